@@ -1,6 +1,6 @@
 using Vorlane;
 
-namespace Vorlane.Framework.Tests;
+namespace Vorlane.Framework.Tests.Config;
 
 public class AppConstTests
 {
@@ -12,7 +12,7 @@ public class AppConstTests
         HostFacts.InstallDataPath = () => "/opt/vorlane/appdata/";
         try
         {
-            Util.CheckEnvironment();
+            Vorlane.Util.CheckEnvironment();
             AppInfo.moduleName = "Fishing";
             Assert.DoesNotContain("Fishing", AppConst.GamePath); // no recompute before Reset
 

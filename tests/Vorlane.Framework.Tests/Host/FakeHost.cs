@@ -15,7 +15,7 @@ internal sealed class FakeHost : IDisposable
     private readonly Action<HostLogLevel, string> _log = HostFacts.WriteLog;
     private readonly Func<string> _cwd = HostFacts.CurrentDirectory;
     private readonly Action<string> _create = HostFacts.CreateFolder;
-    private readonly bool _hasLog = Util.hasLog;
+    private readonly bool _hasLog = Vorlane.Util.hasLog;
 
     /// <summary>Every line written to the engine log while the fake is in place.</summary>
     public List<(HostLogLevel Level, string Text)> Lines { get; } = [];
@@ -37,6 +37,6 @@ internal sealed class FakeHost : IDisposable
         HostFacts.WriteLog = _log;
         HostFacts.CurrentDirectory = _cwd;
         HostFacts.CreateFolder = _create;
-        Util.hasLog = _hasLog;
+        Vorlane.Util.hasLog = _hasLog;
     }
 }

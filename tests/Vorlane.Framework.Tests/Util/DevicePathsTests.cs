@@ -1,6 +1,6 @@
 using Vorlane;
 
-namespace Vorlane.Framework.Tests;
+namespace Vorlane.Framework.Tests.Util;
 
 public class DevicePathsTests
 {
@@ -35,16 +35,16 @@ public class DevicePathsTests
         HostFacts.PackagedAssetsPath = () => "/apk/assets";
         try
         {
-            Util.InitPaths();
+            Vorlane.Util.InitPaths();
 
-            Assert.Equal("/sdcard/vorlane/Data/", Util.dataPath);
-            Assert.Equal("/sdcard/vorlane/outLog.txt", Util.logPath);
-            Assert.Equal("/apk/assets/", Util.wwwPath);
+            Assert.Equal("/sdcard/vorlane/Data/", Vorlane.Util.dataPath);
+            Assert.Equal("/sdcard/vorlane/outLog.txt", Vorlane.Util.logPath);
+            Assert.Equal("/apk/assets/", Vorlane.Util.wwwPath);
         }
         finally
         {
             host.Dispose();
-            Util.InitPaths();
+            Vorlane.Util.InitPaths();
         }
     }
 }

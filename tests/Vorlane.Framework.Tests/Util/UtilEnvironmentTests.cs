@@ -1,6 +1,6 @@
 using Vorlane;
 
-namespace Vorlane.Framework.Tests;
+namespace Vorlane.Framework.Tests.Util;
 
 public class UtilEnvironmentTests
 {
@@ -18,7 +18,7 @@ public class UtilEnvironmentTests
         using var host = new FakeHost();
         HostFacts.Platform = () => Enum.Parse<HostPlatform>(platform);
 
-        Assert.Equal(name, Util.GetPlatform());
+        Assert.Equal(name, Vorlane.Util.GetPlatform());
     }
 
     [Theory]
@@ -30,7 +30,7 @@ public class UtilEnvironmentTests
         using var host = new FakeHost();
         HostFacts.Reachability = () => Enum.Parse<HostReachability>(reach);
 
-        Assert.Equal(available, Util.NetAvailable);
-        Assert.Equal(wifi, Util.IsWifi);
+        Assert.Equal(available, Vorlane.Util.NetAvailable);
+        Assert.Equal(wifi, Vorlane.Util.IsWifi);
     }
 }

@@ -1,6 +1,6 @@
 using Vorlane;
 
-namespace Vorlane.Framework.Tests;
+namespace Vorlane.Framework.Tests.Util;
 
 public class UtilLogTests
 {
@@ -16,7 +16,7 @@ public class UtilLogTests
     [InlineData(-5, 0)]
     public void TimeMark_TruncatesTowardZeroWithTheDividendsSign(int ticks, int mark)
     {
-        Assert.Equal(mark, Util.TimeMark(ticks));
+        Assert.Equal(mark, Vorlane.Util.TimeMark(ticks));
     }
 
     [Theory]
@@ -29,11 +29,11 @@ public class UtilLogTests
         HostFacts.IsEditor = () => isEditor;
         var errorLevel = Enum.Parse<HostLogLevel>(errorLevelName);
 
-        Util.Log("hello");
-        Util.LogWarning("careful");
-        Util.LogError("broken");
-        Util.LogException(new InvalidOperationException("outer", new IOException("inner")));
-        Util.LogException(new InvalidOperationException("alone"));
+        Vorlane.Util.Log("hello");
+        Vorlane.Util.LogWarning("careful");
+        Vorlane.Util.LogError("broken");
+        Vorlane.Util.LogException(new InvalidOperationException("outer", new IOException("inner")));
+        Vorlane.Util.LogException(new InvalidOperationException("alone"));
 
         Assert.Equal(
         [
@@ -49,12 +49,12 @@ public class UtilLogTests
     public void LogOff_WritesNothing()
     {
         using var host = new FakeHost();
-        Util.hasLog = false;
+        Vorlane.Util.hasLog = false;
 
-        Util.Log("a");
-        Util.LogWarning("b");
-        Util.LogError("c");
-        Util.LogException(new Exception("d"));
+        Vorlane.Util.Log("a");
+        Vorlane.Util.LogWarning("b");
+        Vorlane.Util.LogError("c");
+        Vorlane.Util.LogException(new Exception("d"));
 
         Assert.Empty(host.Lines);
     }
@@ -64,7 +64,7 @@ public class UtilLogTests
     {
         using var host = new FakeHost();
 
-        Parallel.For(0, 400, i => Util.Log("line " + i));
+        Parallel.For(0, 400, i => Vorlane.Util.Log("line " + i));
 
         Assert.Equal(400, host.Lines.Count);
     }

@@ -1,4 +1,0 @@
-// Test access to the framework's seams.
-using System.Runtime.CompilerServices;
-
-[assembly: InternalsVisibleTo("Vorlane.Framework.Tests")]
