@@ -1,12 +1,12 @@
-// Where the script-facing networking writes its own lines (bad arguments, handler failures).
-// Main thread for the engine log; the network side logs through the library logger instead.
+// Where the script-facing networking writes its own lines (bad arguments, handler failures):
+// the host log of Util. Any thread.
 namespace IO;
 
 internal static class IoLog
 {
-    public static void Info(string message) => Console.WriteLine(message);
+    public static void Info(string message) => Vorlane.Util.Log(message);
 
-    public static void Error(string message) => Console.Error.WriteLine(message);
+    public static void Error(string message) => Vorlane.Util.LogError(message);
 
-    public static void Exception(Exception e) => Console.Error.WriteLine(e);
+    public static void Exception(Exception e) => Vorlane.Util.LogError(e.ToString());
 }
