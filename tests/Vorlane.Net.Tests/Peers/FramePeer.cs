@@ -114,13 +114,23 @@ public sealed class FramePeer : IDisposable
         }
     }
 
-    public void SendMessage(byte[] message) => SendRaw(FrameCodec.Frames(message));
+    /// One frame with any slices-left byte, for streams that break the rules.
+    public static byte[] RawFrame(byte slicesLeft, ReadOnlySpan<byte> slice)
+    {
+        var frame = new byte[slice.Length + 3];
+        BinaryPrimitives.WriteUInt16LittleEndian(frame, (ushort)(slice.Length + 1));
+        frame[2] = slicesLeft;
+        slice.CopyTo(frame.AsSpan(3));
+        return frame;
+    }
 
-    public void SendPush(byte[] data) => SendMessage(FrameCodec.Push(data));
+    public void SendMessage(byte[] message) => SendRaw(PeerFrames.Encode(message));
 
-    public void SendRequest(ushort serial, byte[] data) => SendMessage(FrameCodec.Request(serial, data));
+    public void SendPush(byte[] data) => SendMessage(PeerFrames.Push(data));
 
-    public void SendPing(byte serial) => SendMessage(FrameCodec.Ping(serial));
+    public void SendRequest(ushort serial, byte[] data) => SendMessage(PeerFrames.Request(serial, data));
+
+    public void SendPing(byte serial) => SendMessage(PeerFrames.Ping(serial));
 
     /// Closes the newest connection gracefully, or with a reset.
     public void CloseConnection(bool reset = false)
@@ -244,20 +254,20 @@ public sealed class FramePeer : IDisposable
         }
 
         byte[]? answer = null;
-        if (message[0] == 1 && message.Length >= 3 && AnswersRequest(FrameCodec.Serial(message)))
+        if (message[0] == 1 && message.Length >= 3 && AnswersRequest(PeerFrames.ReadU16(message, 1)))
         {
-            answer = FrameCodec.Response(FrameCodec.Serial(message), ResponseError, message[3..]);
+            answer = PeerFrames.Response(PeerFrames.ReadU16(message, 1), ResponseError, message[3..]);
         }
         else if (message[0] == 3 && AnswersPings)
         {
-            answer = FrameCodec.Pong(message[1]);
+            answer = PeerFrames.Pong(message[1]);
         }
 
         if (answer is not null)
         {
             lock (socket)
             {
-                socket.Send(FrameCodec.Frames(answer));
+                socket.Send(PeerFrames.Encode(answer));
             }
         }
     }
