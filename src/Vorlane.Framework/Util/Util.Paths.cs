@@ -1,0 +1,50 @@
+// Device paths of Util, computed once when any member of Util is first touched; read from any thread.
+namespace Vorlane;
+
+/// <summary>Static helpers for the host and the scripts: paths, logging, files, text and device queries.</summary>
+public static partial class Util
+{
+    /// <summary>Folder of the released files lists and asset bundles.</summary>
+    public static string dataPath = "";
+
+    /// <summary>Folder of the account record, the screen capture and the loading picture.</summary>
+    public static string userPath = "";
+
+    /// <summary>The log file that the main object writes.</summary>
+    public static string logPath = "";
+
+    /// <summary>File of the last screen capture.</summary>
+    public static string captureScreenPath = "";
+
+    /// <summary>The packaged assets folder as a URL ("file:///" except on Android).</summary>
+    public static string wwwPath = "";
+
+    // One static constructor for the whole class, so the paths exist before any member runs.
+    static Util()
+    {
+        InitPaths();
+    }
+
+    /// <summary>Computes the device paths from the engine's current folders and platform.</summary>
+    internal static void InitPaths()
+    {
+        DevicePaths paths;
+        try
+        {
+            paths = DevicePaths.For(HostFacts.Platform(), AppInfo.centerName, HostFacts.CurrentDirectory(),
+                HostFacts.PersistentDataPath(), HostFacts.PackagedAssetsPath(), HostFacts.CreateFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A root that cannot be created must not make the whole class unusable.
+            HostFacts.WriteLog(HostLogLevel.Error, "Util: cannot create the data root: " + e.Message);
+            paths = DevicePaths.For(HostFacts.Platform(), AppInfo.centerName, HostFacts.CurrentDirectory(),
+                HostFacts.PersistentDataPath(), HostFacts.PackagedAssetsPath(), _ => { });
+        }
+        dataPath = paths.DataPath;
+        userPath = paths.UserPath;
+        logPath = paths.LogPath;
+        captureScreenPath = paths.CaptureScreenPath;
+        wwwPath = paths.WwwPath;
+    }
+}
