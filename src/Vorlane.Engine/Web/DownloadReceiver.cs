@@ -17,18 +17,18 @@ public abstract class DownloadReceiver : IDisposable
     public int BufferSize { get; }
 
     /// <summary>Sees the answer's status and headers before any body; a non-null answer refuses the body with that reason.</summary>
-    protected internal virtual string? ReceiveAnswer(HttpAnswer answer) => null;
+    public virtual string? ReceiveAnswer(HttpAnswer answer) => null;
 
     /// <summary>Told the body length this answer announces; not called when the server sends none.</summary>
-    protected internal virtual void ReceiveContentLength(long length)
+    public virtual void ReceiveContentLength(long length)
     {
     }
 
     /// <summary>Takes the first length bytes of block; false stops the transfer.</summary>
-    protected internal abstract bool ReceiveData(byte[] block, int length);
+    public abstract bool ReceiveData(byte[] block, int length);
 
     /// <summary>Told that the transfer ended: succeeded is true when the whole body arrived.</summary>
-    protected internal virtual void CompleteContent(bool succeeded)
+    public virtual void CompleteContent(bool succeeded)
     {
     }
 
