@@ -1,0 +1,62 @@
+// Pipelined request throughput and allocations per message, against a plain socket echo of the same payloads:
+// each operation is one message out and its answer back, with a batch of them in flight at once.
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
+
+namespace Vorlane.Bench.Mom;
+
+[Config(typeof(ThroughputConfig))]
+public class ThroughputBenchmarks
+{
+    /// Messages per measured batch.
+    private const int Batch = 256;
+
+    /// Requests in flight at once: deep enough to keep both directions and the server busy.
+    private const int Window = 64;
+
+    private RawEchoServer? _rawServer;
+    private RawEchoClient? _raw;
+    private FramedEchoServer? _framedServer;
+    private MomEchoClient? _mom;
+    private byte[] _payload = [];
+
+    [Params(16, 1024, 4095, 65536)]
+    public int Payload { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _payload = new byte[Payload];
+        new Random(Payload).NextBytes(_payload);
+        _rawServer = new RawEchoServer();
+        _raw = new RawEchoClient(_rawServer.Port);
+        _framedServer = new FramedEchoServer();
+        _mom = new MomEchoClient(_framedServer.Port);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _mom?.Dispose();
+        _raw?.Dispose();
+        _framedServer?.Dispose();
+        _rawServer?.Dispose();
+    }
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = Batch, Description = "raw socket echo")]
+    public void RawEcho() => _raw!.Echo(_payload, Batch);
+
+    [Benchmark(OperationsPerInvoke = Batch, Description = "message request")]
+    public void MessageRequest() => _mom!.Request(_payload, Batch, Window);
+
+    private sealed class ThroughputConfig : ManualConfig
+    {
+        public ThroughputConfig()
+        {
+            AddJob(Job.ShortRun.WithId("Pipelined"));
+            AddDiagnoser(BenchmarkDotNet.Diagnosers.MemoryDiagnoser.Default);
+            WithOptions(ConfigOptions.DisableOptimizationsValidator);
+        }
+    }
+}
