@@ -1,93 +1,60 @@
 // Loopback server of the framed protocol for the benchmarks: answers every request with a response carrying
 // error 0 and the same data. Reuses its buffers, so it adds no allocations to what the benchmark measures.
 using System.Buffers.Binary;
-using System.Net;
 using System.Net.Sockets;
 
 namespace Vorlane.Bench.Mom;
 
-public sealed class FramedEchoServer : IDisposable
+public sealed class FramedEchoServer() : LoopbackServer("framed echo server")
 {
     private const int SliceSize = 4095;
     private const int HeaderSize = 3;
 
-    private readonly Socket _listener;
-    private readonly Thread _thread;
-    private Socket? _connection;
-
-    public FramedEchoServer()
+    protected override void Serve(Socket socket)
     {
-        _listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        _listener.Listen(1);
-        Port = ((IPEndPoint)_listener.LocalEndPoint!).Port;
-        _thread = new Thread(Serve) { IsBackground = true, Name = "framed echo server" };
-        _thread.Start();
-    }
-
-    public int Port { get; }
-
-    public void Dispose()
-    {
-        _listener.Dispose();
-        _connection?.Dispose();
-    }
-
-    private void Serve()
-    {
-        try
+        var input = new byte[1 << 18];
+        var message = new byte[1 << 17];
+        var output = new byte[1 << 19];
+        int start = 0;
+        int end = 0;
+        int messageLength = 0;
+        while (true)
         {
-            using Socket socket = _listener.Accept();
-            _connection = socket;
-            socket.NoDelay = true;
-            var input = new byte[1 << 18];
-            var message = new byte[1 << 17];
-            var output = new byte[1 << 19];
-            int start = 0;
-            int end = 0;
-            int messageLength = 0;
-            while (true)
+            int read = socket.Receive(input, end, input.Length - end, SocketFlags.None);
+            if (read == 0)
             {
-                int read = socket.Receive(input, end, input.Length - end, SocketFlags.None);
-                if (read == 0)
-                {
-                    return;
-                }
-
-                end += read;
-                int written = 0;
-                while (end - start >= 2)
-                {
-                    int length = BinaryPrimitives.ReadUInt16LittleEndian(input.AsSpan(start));
-                    if (end - start < 2 + length)
-                    {
-                        break;
-                    }
-
-                    byte slicesLeft = input[start + 2];
-                    Buffer.BlockCopy(input, start + HeaderSize, message, messageLength, length - 1);
-                    messageLength += length - 1;
-                    start += 2 + length;
-                    if (slicesLeft == 1)
-                    {
-                        written = Answer(message, messageLength, output, written, socket);
-                        messageLength = 0;
-                    }
-                }
-
-                if (written > 0)
-                {
-                    socket.Send(output, 0, written, SocketFlags.None);
-                }
-
-                Buffer.BlockCopy(input, start, input, 0, end - start);
-                end -= start;
-                start = 0;
+                return;
             }
-        }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException)
-        {
-            // The benchmark is over.
+
+            end += read;
+            int written = 0;
+            while (end - start >= 2)
+            {
+                int length = BinaryPrimitives.ReadUInt16LittleEndian(input.AsSpan(start));
+                if (end - start < 2 + length)
+                {
+                    break;
+                }
+
+                byte slicesLeft = input[start + 2];
+                Buffer.BlockCopy(input, start + HeaderSize, message, messageLength, length - 1);
+                messageLength += length - 1;
+                start += 2 + length;
+                if (slicesLeft == 1)
+                {
+                    written = Answer(message, messageLength, output, written, socket);
+                    messageLength = 0;
+                }
+            }
+
+            if (written > 0)
+            {
+                socket.Send(output, 0, written, SocketFlags.None);
+            }
+
+            Buffer.BlockCopy(input, start, input, 0, end - start);
+            end -= start;
+            start = 0;
         }
     }
 

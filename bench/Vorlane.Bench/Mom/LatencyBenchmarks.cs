@@ -10,40 +10,22 @@ namespace Vorlane.Bench.Mom;
 [Config(typeof(LatencyConfig))]
 public class LatencyBenchmarks
 {
-    private RawEchoServer? _rawServer;
-    private RawEchoClient? _raw;
-    private FramedEchoServer? _framedServer;
-    private MomEchoClient? _mom;
-    private byte[] _payload = [];
+    private EchoRig? _rig;
 
     [Params(16, 1024)]
     public int Payload { get; set; }
 
     [GlobalSetup]
-    public void Setup()
-    {
-        _payload = new byte[Payload];
-        new Random(Payload).NextBytes(_payload);
-        _rawServer = new RawEchoServer();
-        _raw = new RawEchoClient(_rawServer.Port);
-        _framedServer = new FramedEchoServer();
-        _mom = new MomEchoClient(_framedServer.Port);
-    }
+    public void Setup() => _rig = new EchoRig(Payload);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _mom?.Dispose();
-        _raw?.Dispose();
-        _framedServer?.Dispose();
-        _rawServer?.Dispose();
-    }
+    public void Cleanup() => _rig?.Dispose();
 
     [Benchmark(Baseline = true, Description = "raw socket echo")]
-    public void RawEcho() => _raw!.Echo(_payload, 1);
+    public void RawEcho() => _rig!.Raw.Echo(_rig.Payload, 1);
 
     [Benchmark(Description = "message request")]
-    public void MessageRequest() => _mom!.Request(_payload, 1, 1);
+    public void MessageRequest() => _rig!.Message.Request(_rig.Payload, 1, 1);
 
     private sealed class LatencyConfig : ManualConfig
     {

@@ -15,40 +15,22 @@ public class ThroughputBenchmarks
     /// Requests in flight at once: deep enough to keep both directions and the server busy.
     private const int Window = 64;
 
-    private RawEchoServer? _rawServer;
-    private RawEchoClient? _raw;
-    private FramedEchoServer? _framedServer;
-    private MomEchoClient? _mom;
-    private byte[] _payload = [];
+    private EchoRig? _rig;
 
     [Params(16, 1024, 4095, 65536)]
     public int Payload { get; set; }
 
     [GlobalSetup]
-    public void Setup()
-    {
-        _payload = new byte[Payload];
-        new Random(Payload).NextBytes(_payload);
-        _rawServer = new RawEchoServer();
-        _raw = new RawEchoClient(_rawServer.Port);
-        _framedServer = new FramedEchoServer();
-        _mom = new MomEchoClient(_framedServer.Port);
-    }
+    public void Setup() => _rig = new EchoRig(Payload);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _mom?.Dispose();
-        _raw?.Dispose();
-        _framedServer?.Dispose();
-        _rawServer?.Dispose();
-    }
+    public void Cleanup() => _rig?.Dispose();
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Batch, Description = "raw socket echo")]
-    public void RawEcho() => _raw!.Echo(_payload, Batch);
+    public void RawEcho() => _rig!.Raw.Echo(_rig.Payload, Batch);
 
     [Benchmark(OperationsPerInvoke = Batch, Description = "message request")]
-    public void MessageRequest() => _mom!.Request(_payload, Batch, Window);
+    public void MessageRequest() => _rig!.Message.Request(_rig.Payload, Batch, Window);
 
     private sealed class ThroughputConfig : ManualConfig
     {
