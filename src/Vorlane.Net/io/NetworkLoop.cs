@@ -29,6 +29,14 @@ internal static class NetworkLoop
     private static void Run()
     {
         Logger.Ins = new KestrumLogger();
-        Loop.Ins.Run();
+        try
+        {
+            Loop.Ins.Run();
+        }
+        catch (Exception e)
+        {
+            // The loop refuses a second runner; whoever runs it already serves the launchers.
+            Logger.Ins.Exception("Loop", e);
+        }
     }
 }
