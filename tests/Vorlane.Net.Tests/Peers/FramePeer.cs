@@ -92,13 +92,22 @@ public sealed class FramePeer : IDisposable
         }
     }
 
-    /// Writes bytes as they are to the newest connection, in one write.
-    public void SendRaw(byte[] bytes)
+    /// Writes bytes as they are to the newest connection, in one write; false when the connection is gone.
+    public bool SendRaw(byte[] bytes)
     {
         Socket socket = WaitForConnection();
-        lock (socket)
+        try
         {
-            socket.Send(bytes);
+            lock (socket)
+            {
+                socket.Send(bytes);
+            }
+
+            return true;
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            return false;
         }
     }
 
@@ -108,7 +117,11 @@ public sealed class FramePeer : IDisposable
         int start = 0;
         foreach (int cut in cuts.Append(bytes.Length))
         {
-            SendRaw(bytes[start..cut]);
+            if (!SendRaw(bytes[start..cut]))
+            {
+                return;
+            }
+
             start = cut;
             Thread.Sleep(15);
         }
@@ -142,7 +155,14 @@ public sealed class FramePeer : IDisposable
         }
         else
         {
-            socket.Shutdown(SocketShutdown.Both);
+            try
+            {
+                socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (SocketException)
+            {
+                // Already closed from the other side.
+            }
         }
 
         socket.Close();
