@@ -193,6 +193,7 @@ public static class Engine
         Screen.Reset();
         Platform.Reset();
         Layers.Reset();
+        Physics.PhysicsWorld.Reset();
         AppPaths.Reset();
         EngineLog.ClearListeners();
         EngineLog.EchoToConsole = EngineSettings.EchoLogToConsole;
