@@ -1,0 +1,24 @@
+// A message handler: a host callable or a script function; called on the main thread by the message center.
+namespace Vorlane;
+
+/// <summary>A handler of a named message; the host callable takes precedence over the script function.</summary>
+public sealed class MessageFunc
+{
+    /// <summary>The host callable, or null.</summary>
+    public readonly CSFunction? csFunc;
+
+    /// <summary>Makes a handler from a host callable.</summary>
+    public MessageFunc(CSFunction func)
+    {
+        csFunc = func;
+    }
+
+    /// <summary>Calls the handler with the message arguments.</summary>
+    public void Call(object[]? args)
+    {
+        if (csFunc != null)
+        {
+            csFunc(args);
+        }
+    }
+}
