@@ -7,12 +7,15 @@ using Vorlane.Engine;
 public sealed class CheckGlobalNode : Component
 {
     /// <summary>This scene's copy of the global node, kept inactive in the scene.</summary>
+    [Field]
     public SceneObject? GlobalNodePre;
 
     /// <summary>The name the live global node bears.</summary>
+    [Field]
     public string GlobalObjName = "";
 
     /// <summary>Activated when this scene's copy becomes the global node; optional.</summary>
+    [Field]
     public SceneObject? SplashFromLoadingToLogin;
 
     protected override void Start()

@@ -5,6 +5,7 @@ using Vorlane.Engine;
 public sealed class DelayDestroy : Component
 {
     /// <summary>Seconds of scaled game time before the object goes.</summary>
+    [Field]
     public float Delay = 1f;
 
     /// <summary>Destroys the component's object.</summary>

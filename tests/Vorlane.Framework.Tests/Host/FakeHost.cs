@@ -1,4 +1,5 @@
-// Resets the engine for one test, captures the engine log, and puts the framework's device seam back when disposed.
+// One clean engine per test: a manual clock of 0.1 s frames, the engine log captured, the persistent folder in a fresh
+// temporary folder, and the framework's statics put back when disposed.
 using Vorlane.Engine;
 
 namespace Vorlane.Framework.Tests;
@@ -10,6 +11,26 @@ internal sealed class FakeHost : IDisposable
     private readonly Func<string> _cwd = HostFacts.CurrentDirectory;
     private readonly Action<string> _create = HostFacts.CreateFolder;
     private readonly bool _hasLog = Vorlane.Util.hasLog;
+    private readonly int _splashMode = AppConst.splashMode;
+    private readonly IPlatformServices? _platform = PlatformServices.Current;
+
+    public FakeHost()
+    {
+        Engine.Engine.Reset();
+        EngineLog.EchoToConsole = false;
+        Clock = new ManualClock(0.1);
+        Time.Clock = Clock;
+        DataFolder = Path.Combine(Path.GetTempPath(), "vorlane-test-" + Guid.NewGuid().ToString("N"));
+        AppPaths.PersistentDataPath = DataFolder;
+        Vorlane.Util.InitPaths();
+        Vorlane.Main.ClearPending();
+        EngineLog.AddListener(entry => { lock (Entries) { Entries.Add(entry); } });
+    }
+
+    public ManualClock Clock { get; }
+
+    /// <summary>The persistent data folder of this test (not created until something writes there).</summary>
+    public string DataFolder { get; }
 
     /// <summary>Every engine log entry written while the fake is in place.</summary>
     public List<LogEntry> Entries { get; } = [];
@@ -26,11 +47,13 @@ internal sealed class FakeHost : IDisposable
         }
     }
 
-    public FakeHost()
+    /// <summary>Runs frames.</summary>
+    public static void Frames(int count)
     {
-        Engine.Engine.Reset();
-        EngineLog.EchoToConsole = false;
-        EngineLog.AddListener(entry => { lock (Entries) { Entries.Add(entry); } });
+        for (int i = 0; i < count; i++)
+        {
+            Engine.Engine.Frame();
+        }
     }
 
     public void Dispose()
@@ -40,6 +63,14 @@ internal sealed class FakeHost : IDisposable
         HostFacts.CurrentDirectory = _cwd;
         HostFacts.CreateFolder = _create;
         Vorlane.Util.hasLog = _hasLog;
+        AppConst.splashMode = _splashMode;
+        PlatformServices.Current = _platform;
+        Vorlane.Main.ClearPending();
         Engine.Engine.Reset();
+        Vorlane.Util.InitPaths();
+        if (Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
     }
 }
