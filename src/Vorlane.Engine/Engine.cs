@@ -52,7 +52,7 @@ public static class Engine
             RunInput();
             RunFixedSteps();
             RunUpdate();
-            RunRoutines();
+            RunRoutines(); // background loads finish first, then waits and delayed calls
             _handlers.Run(FramePhase.Animation);
             RunLateUpdate();
             RunDrawing();
@@ -113,6 +113,7 @@ public static class Engine
 
     private static void RunRoutines()
     {
+        PendingWork.Poll();
         Routines.RunFrameWaits();
         DelayedCalls.Run();
     }
@@ -176,6 +177,8 @@ public static class Engine
             throw new InvalidOperationException("Engine.Reset cannot run inside a frame.");
         }
         SceneLoader.Reset();
+        Bundle.UnloadAll(unloadLoadedAssets: true);
+        PendingWork.Clear();
         Calls.Clear();
         Routines.Clear();
         DelayedCalls.Clear();
@@ -190,6 +193,7 @@ public static class Engine
         Screen.Reset();
         Platform.Reset();
         Layers.Reset();
+        Physics.PhysicsWorld.Reset();
         AppPaths.Reset();
         EngineLog.ClearListeners();
         EngineLog.EchoToConsole = EngineSettings.EchoLogToConsole;
