@@ -1,0 +1,36 @@
+// Engine defaults in one place, each with the reason for its value.
+namespace Vorlane.Engine;
+
+/// <summary>Default values of the engine layer.</summary>
+public static class EngineSettings
+{
+    /// <summary>Fixed step in seconds; 50 physics steps a second is enough for kinematic play.</summary>
+    public const float FixedStep = 0.02f;
+
+    /// <summary>Largest scaled frame delta; a long stall must not run hundreds of fixed steps at once.</summary>
+    public const float MaximumDeltaTime = 1f / 3f;
+
+    /// <summary>Target frame rate before the host sets one; -1 means as fast as the backend allows.</summary>
+    public const int TargetFrameRate = -1;
+
+    /// <summary>Design width the UI is laid out for.</summary>
+    public const int DesignWidth = 1136;
+
+    /// <summary>Design height the UI is laid out for.</summary>
+    public const int DesignHeight = 640;
+
+    /// <summary>Whether log entries go to the console too; a desktop player shows its log there.</summary>
+    public const bool EchoLogToConsole = true;
+
+    /// <summary>Folder under the program folder that holds the install data when no --app-data is given.</summary>
+    public const string InstallDataFolderName = "appdata";
+
+    /// <summary>Folder under the install data that holds the read-only packaged resources.</summary>
+    public const string PackagedFolderName = "Packaged";
+
+    /// <summary>Per-user folder name under the user's data home when no --data is given.</summary>
+    public const string PersistentFolderName = "Vorlane";
+
+    /// <summary>File under the persistent folder that stores preferences.</summary>
+    public const string PreferencesFileName = "preferences.json";
+}

@@ -1,0 +1,95 @@
+// The engine log hub: every engine and host message goes through here to the listeners.
+// Any thread may write; listeners run on the writing thread, so they must be thread-safe.
+using System.Diagnostics;
+
+namespace Vorlane.Engine;
+
+/// <summary>The process-wide log: levels, message, stack trace, and listeners that may be added from any thread.</summary>
+public static class EngineLog
+{
+    private static readonly object _gate = new();
+    private static Action<LogEntry>[] _listeners = [];
+
+    /// <summary>Whether entries are also echoed to the console (stderr for warnings and errors).</summary>
+    public static bool EchoToConsole { get; set; } = EngineSettings.EchoLogToConsole;
+
+    /// <summary>Adds a listener; it is called on the thread that writes each entry.</summary>
+    public static void AddListener(Action<LogEntry> listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        lock (_gate)
+        {
+            _listeners = [.. _listeners, listener];
+        }
+    }
+
+    /// <summary>Removes a listener added before; unknown listeners are ignored.</summary>
+    public static void RemoveListener(Action<LogEntry> listener)
+    {
+        lock (_gate)
+        {
+            int index = Array.IndexOf(_listeners, listener);
+            if (index < 0)
+            {
+                return;
+            }
+            var next = new List<Action<LogEntry>>(_listeners);
+            next.RemoveAt(index);
+            _listeners = [.. next];
+        }
+    }
+
+    /// <summary>Removes every listener (engine reset).</summary>
+    public static void ClearListeners()
+    {
+        lock (_gate)
+        {
+            _listeners = [];
+        }
+    }
+
+    /// <summary>Writes an information entry.</summary>
+    public static void Info(string message) => Write(LogLevel.Info, message, CaptureStack());
+
+    /// <summary>Writes a warning entry.</summary>
+    public static void Warning(string message) => Write(LogLevel.Warning, message, CaptureStack());
+
+    /// <summary>Writes an error entry.</summary>
+    public static void Error(string message) => Write(LogLevel.Error, message, CaptureStack());
+
+    /// <summary>Writes an exception entry; the stack trace is the exception's own.</summary>
+    public static void Exception(Exception exception, string? context = null)
+    {
+        string message = context is null
+            ? $"{exception.GetType().Name}: {exception.Message}"
+            : $"{context}: {exception.GetType().Name}: {exception.Message}";
+        Write(LogLevel.Exception, message, exception.StackTrace ?? "");
+    }
+
+    /// <summary>Writes an entry with an explicit level and stack trace.</summary>
+    public static void Write(LogLevel level, string message, string stackTrace)
+    {
+        var entry = new LogEntry(level, message ?? "", stackTrace ?? "");
+        if (EchoToConsole)
+        {
+            var writer = level == LogLevel.Info ? Console.Out : Console.Error;
+            writer.WriteLine(level == LogLevel.Info ? entry.Message : $"[{level}] {entry.Message}");
+        }
+        // The array is replaced, never changed, so a snapshot read needs no lock.
+        var listeners = Volatile.Read(ref _listeners);
+        foreach (var listener in listeners)
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception ex)
+            {
+                // A failing listener must not silence the others or loop back into the log.
+                Console.Error.WriteLine($"log listener failed: {ex.Message}");
+            }
+        }
+    }
+
+    private static string CaptureStack() => new StackTrace(2, false).ToString();
+}

@@ -1,0 +1,11 @@
+// Severity of an engine log entry.
+namespace Vorlane.Engine;
+
+/// <summary>How serious a log entry is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,304 @@
+// The window backend: opens a resizable window, draws each frame into a design-size target and shows it scaled to
+// fit (letterboxed), saves screenshots from the real frame buffer, reads the mouse. Main thread, drawing and input phases.
+using System.Numerics;
+using Raylib_cs;
+using Vorlane.Engine.Text;
+using RL = Raylib_cs.Raylib;
+
+namespace Vorlane.Engine.Rendering.Raylib;
+
+/// <summary>Draws the frame's geometry in a native window.</summary>
+public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
+{
+    // Vertices handed to the native batch per begin/end pair; well below its capacity, so a flush is always enough room.
+    private const int VerticesPerChunk = 3 * 1024;
+
+    private readonly RaylibTextMetrics _metrics = new();
+    private readonly RaylibTextures _textures = new();
+    private RenderTexture2D _target;
+    private bool _isOpen;
+    private int _targetFrameRate = RenderSettings.DefaultFrameRate;
+    private string? _screenshotPath;
+
+    /// <inheritdoc/>
+    public bool HasWindow => _isOpen;
+
+    /// <inheritdoc/>
+    public bool IsCloseRequested => _isOpen && RL.WindowShouldClose();
+
+    /// <inheritdoc/>
+    public bool IsAudioAvailable { get; private set; }
+
+    /// <inheritdoc/>
+    public (int Width, int Height) WindowSize => _isOpen ? (RL.GetScreenWidth(), RL.GetScreenHeight()) : (0, 0);
+
+    /// <inheritdoc/>
+    public int TargetFrameRate
+    {
+        get => _targetFrameRate;
+        set
+        {
+            if (value == _targetFrameRate)
+            {
+                return;
+            }
+            _targetFrameRate = value;
+            if (_isOpen)
+            {
+                RL.SetTargetFPS(Math.Max(0, value));
+            }
+        }
+    }
+
+    /// <inheritdoc/>
+    public ITextMetrics TextMetrics => _metrics;
+
+    /// <summary>Textures made from engine images; the canvas layer registers how to read them.</summary>
+    public RaylibTextures Textures => _textures;
+
+    /// <summary>Reports problems that must not stop the frame (screenshot not written, texture not decoded).</summary>
+    public Action<string>? Log { get; set; }
+
+    /// <inheritdoc/>
+    public void Open()
+    {
+        if (_isOpen)
+        {
+            return;
+        }
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+        RL.InitWindow(RenderSettings.DesignWidth, RenderSettings.DesignHeight, RenderSettings.WindowTitle);
+        if (!RL.IsWindowReady())
+        {
+            throw new InvalidOperationException("the window could not be opened (no display or no OpenGL)");
+        }
+        _isOpen = true;
+        // Escape is the game's back key; it must not close the window.
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(Math.Max(0, _targetFrameRate));
+        _target = RL.LoadRenderTexture(RenderSettings.DesignWidth, RenderSettings.DesignHeight);
+        RL.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        if (RenderSettings.OpenAudio && AudioDevices.MayExist())
+        {
+            // Without a sound device the native library only logs a warning; the game then stays silent.
+            RL.InitAudioDevice();
+            IsAudioAvailable = RL.IsAudioDeviceReady();
+        }
+    }
+
+    /// <inheritdoc/>
+    public void RequestScreenshot(string path) => _screenshotPath = path;
+
+    /// <inheritdoc/>
+    public void DrawFrame(DrawList frame)
+    {
+        if (!_isOpen)
+        {
+            throw new InvalidOperationException("the window is not open");
+        }
+        // Glyphs rasterised while the frame was built go to the GPU before anything is drawn.
+        UploadGlyphPages();
+        RL.BeginTextureMode(_target);
+        RL.ClearBackground(ToNative(frame.ClearColor));
+        DrawCommands(frame);
+        RL.EndTextureMode();
+
+        RL.BeginDrawing();
+        RL.ClearBackground(ToNative(RenderSettings.LetterboxColor));
+        var fit = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        var source = new Rectangle(0, 0, RenderSettings.DesignWidth, -RenderSettings.DesignHeight);
+        var destination = new Rectangle(fit.OffsetX, fit.OffsetY, RenderSettings.DesignWidth * fit.Scale, RenderSettings.DesignHeight * fit.Scale);
+        RL.DrawTexturePro(_target.Texture, source, destination, Vector2.Zero, 0, Color.White);
+        if (_screenshotPath != null)
+        {
+            SaveScreenshot(_screenshotPath);
+            _screenshotPath = null;
+        }
+        RL.EndDrawing();
+    }
+
+    /// <inheritdoc/>
+    public PointerReading ReadPointer()
+    {
+        if (!_isOpen)
+        {
+            return default;
+        }
+        var fit = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        var position = fit.ToDesign(RL.GetMousePosition());
+        return new PointerReading(
+            position,
+            RL.IsMouseButtonDown(MouseButton.Left),
+            RL.IsMouseButtonDown(MouseButton.Right),
+            RL.GetMouseWheelMove(),
+            Letterbox.IsInside(position) && RL.IsCursorOnScreen());
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        if (!_isOpen)
+        {
+            return;
+        }
+        _textures.UnloadAll();
+        foreach (var page in _metrics.Pages)
+        {
+            if (page.TextureId != 0)
+            {
+                Rlgl.UnloadTexture(page.TextureId);
+                page.TextureId = 0;
+            }
+        }
+        RL.UnloadRenderTexture(_target);
+        if (IsAudioAvailable)
+        {
+            RL.CloseAudioDevice();
+            IsAudioAvailable = false;
+        }
+        RL.CloseWindow();
+        _isOpen = false;
+    }
+
+    private void DrawCommands(DrawList frame)
+    {
+        var vertices = frame.Vertices;
+        ClipRect? clip = null;
+        // Mesh modifiers may wind triangles either way; 2D geometry is never culled.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var command in frame.Commands)
+        {
+            if (command.Clip != clip)
+            {
+                clip = command.Clip;
+                if (clip is { } c)
+                {
+                    RL.BeginScissorMode(c.X, c.Y, c.Width, c.Height);
+                }
+                else
+                {
+                    RL.EndScissorMode();
+                }
+            }
+            uint texture = ResolveTexture(command.Texture);
+            var triangles = vertices.Slice(command.FirstVertex, command.VertexCount);
+            for (int start = 0; start < triangles.Length; start += VerticesPerChunk)
+            {
+                var chunk = triangles.Slice(start, Math.Min(VerticesPerChunk, triangles.Length - start));
+                // The native batch keeps its texture only in quad mode (as its own textured drawing does), so each
+                // triangle goes in as a quad whose last corner repeats the third.
+                Rlgl.CheckRenderBatchLimit(chunk.Length / 3 * 4);
+                Rlgl.SetTexture(texture);
+                Rlgl.Begin(DrawMode.Quads);
+                for (int i = 0; i < chunk.Length; i += 3)
+                {
+                    Emit(chunk[i]);
+                    Emit(chunk[i + 1]);
+                    Emit(chunk[i + 2]);
+                    Emit(chunk[i + 2]);
+                }
+                Rlgl.End();
+                Rlgl.SetTexture(0);
+            }
+        }
+        if (clip != null)
+        {
+            RL.EndScissorMode();
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void Emit(in UiVertex v)
+    {
+        Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+        Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+        Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+    }
+
+    private uint ResolveTexture(object? texture)
+    {
+        switch (texture)
+        {
+            case null:
+                return Rlgl.GetTextureIdDefault();
+            case GlyphPage page:
+                return page.TextureId != 0 ? page.TextureId : Rlgl.GetTextureIdDefault();
+            default:
+                uint id = _textures.Resolve(texture, Log);
+                return id != 0 ? id : Rlgl.GetTextureIdDefault();
+        }
+    }
+
+    private void UploadGlyphPages()
+    {
+        foreach (var page in _metrics.Pages)
+        {
+            var (top, bottom) = page.DirtyRows;
+            if (page.TextureId == 0)
+            {
+                fixed (byte* pixels = page.Pixels)
+                {
+                    page.TextureId = Rlgl.LoadTexture(pixels, page.Size, page.Size, PixelFormat.UncompressedGrayAlpha, 1);
+                }
+                var texture = new Texture2D { Id = page.TextureId, Width = page.Size, Height = page.Size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+                RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+            }
+            else if (bottom > top)
+            {
+                fixed (byte* pixels = page.Pixels)
+                {
+                    Rlgl.UpdateTexture(page.TextureId, 0, top, page.Size, bottom - top, PixelFormat.UncompressedGrayAlpha, pixels + top * page.Size * 2);
+                }
+            }
+            page.ClearDirty();
+        }
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        // Flush what is batched so the frame buffer holds the whole frame, then read it back.
+        Rlgl.DrawRenderBatchActive();
+        var image = RL.LoadImageFromScreen();
+        try
+        {
+            int size = 0;
+            byte* png;
+            fixed (byte* extension = ".png\0"u8)
+            {
+                png = RL.ExportImageToMemory(image, (sbyte*)extension, &size);
+            }
+            if (png == null || size <= 0)
+            {
+                Log?.Invoke($"screenshot {path} could not be encoded");
+                return;
+            }
+            try
+            {
+                string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+                if (!string.IsNullOrEmpty(folder))
+                {
+                    Directory.CreateDirectory(folder);
+                }
+                File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size).ToArray());
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log?.Invoke($"screenshot {path} could not be written: {e.Message}");
+            }
+            finally
+            {
+                RL.MemFree(png);
+            }
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    private static Color ToNative(Rgba32 color) => new(color.R, color.G, color.B, color.A);
+
+}

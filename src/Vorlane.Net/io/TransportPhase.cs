@@ -1,0 +1,11 @@
+// Socket-side phases of a WebSocket transport; changed atomically by its calls and its pump.
+namespace IO;
+
+public enum TransportPhase
+{
+    Created,
+    Opening,
+    Open,
+    Closing,
+    Closed,
+}

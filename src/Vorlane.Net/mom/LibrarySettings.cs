@@ -1,0 +1,29 @@
+// Fixed settings of the message library, each with the reason for its value.
+namespace mom;
+
+public static class LibrarySettings
+{
+    /// Length of a loop turn's job phase and of each wait for a job: bounds the timers' lag while idle.
+    public const int LoopPeriod = 10;
+
+    /// The drain after Stop ends when no job arrives for this many periods.
+    public const int DrainPeriods = 10;
+
+    /// Receive buffer and largest frame length: one slice of 4095 bytes plus its slices-left byte.
+    public const ushort PackageMaxSize = 4096;
+
+    /// Largest slice of a message in one frame.
+    public const int SliceSize = PackageMaxSize - 1;
+
+    /// The slices-left byte counts at most this many frames per message.
+    public const int MaxSlices = byte.MaxValue;
+
+    /// Send records kept for reuse across all sessions.
+    public const int SendPoolSize = 128;
+
+    /// A send record keeps its frame buffer for reuse only up to this size, so a rare huge message does not pin memory.
+    public const int SendBufferKeepSize = 80 * 1024;
+
+    /// Lag reported for a ping that could not be sent.
+    public const int LagUnknown = int.MaxValue;
+}

@@ -1,0 +1,86 @@
+// Reading Debian's font files: character maps, collection faces, style and fallback choice, unreadable files.
+using Vorlane.Engine.Text;
+
+namespace Vorlane.Engine.Tests.Text;
+
+public class FontFileTests
+{
+    private static string DejaVu => Path.Combine(TextSettings.LatinFontFolder, "DejaVuSans.ttf");
+    private static string NotoCjk => Path.Combine(TextSettings.CjkFontFolder, "NotoSansCJK-Regular.ttc");
+
+    [Theory]
+    [InlineData('A', true)] // Latin
+    [InlineData('Ж', true)] // Cyrillic
+    [InlineData('中', false)] // Chinese is not in DejaVu
+    public void CharacterMapOfASingleFontKnowsItsCharacters(char c, bool expected)
+    {
+        var face = FontFace.FromFile(DejaVu);
+        Assert.Equal(expected, face.HasGlyph(c));
+        Assert.Null(face.LoadError);
+    }
+
+    [Fact]
+    public void FaceTakenFromACollectionIsAStandAloneFont()
+    {
+        var collection = File.ReadAllBytes(NotoCjk);
+        Assert.True(OpenTypeReader.IsCollection(collection));
+        Assert.True(OpenTypeReader.CountFaces(collection) > TextSettings.CjkFaceIndex);
+
+        var face = OpenTypeReader.ExtractFace(collection, TextSettings.CjkFaceIndex);
+
+        Assert.False(OpenTypeReader.IsCollection(face));
+        var characters = OpenTypeReader.ReadCharacterMap(face);
+        Assert.True(characters.Contains('中'));
+        Assert.True(characters.Contains('A'));
+        var vertical = OpenTypeReader.ReadVerticalMetrics(face);
+        Assert.True(vertical.Ascender > 0 && vertical.Descender < 0 && vertical.UnitsPerEm > 0);
+    }
+
+    [Fact]
+    public void AskingForAFaceBeyondTheCollectionFails()
+    {
+        var collection = File.ReadAllBytes(NotoCjk);
+        Assert.Throws<InvalidDataException>(() => OpenTypeReader.ExtractFace(collection, 99));
+        Assert.Throws<InvalidDataException>(() => OpenTypeReader.ExtractFace(File.ReadAllBytes(DejaVu), 1));
+    }
+
+    [Fact]
+    public void UnreadableFontDrawsNothingAndReportsInsteadOfThrowing()
+    {
+        var face = FontFace.FromBytes("broken", [1, 2, 3, 4, 5]);
+
+        Assert.False(face.HasGlyph('A'));
+        Assert.Contains("broken", face.LoadError);
+        Assert.Equal(16f, face.GetLineMetrics(16).LineHeight, 3);
+    }
+
+    [Fact]
+    public void DefaultFontTakesChineseFromTheFallback()
+    {
+        var font = Fonts.Default;
+
+        Assert.True(font.TryResolve('A', FontStyle.Normal, out var latin, out _));
+        Assert.True(font.TryResolve('中', FontStyle.Normal, out var chinese, out _));
+
+        Assert.StartsWith("DejaVuSans.ttf", latin.Name);
+        Assert.StartsWith("NotoSansCJK-Regular.ttc", chinese.Name);
+    }
+
+    [Theory]
+    [InlineData(FontStyle.Bold, "NotoSansCJK-Bold.ttc", false)] // own bold face
+    [InlineData(FontStyle.Italic, "NotoSansCJK-Regular.ttc", true)] // no italic face: the upright one slanted
+    [InlineData(FontStyle.BoldItalic, "NotoSansCJK-Bold.ttc", true)] // bold upright, slanted
+    public void MissingStylesComeFromTheNearestFace(FontStyle style, string file, bool slanted)
+    {
+        Assert.True(Fonts.Default.TryResolve('中', style, out var face, out bool isSlanted));
+        Assert.StartsWith(file, face.Name);
+        Assert.Equal(slanted, isSlanted);
+    }
+
+    [Fact]
+    public void UnknownFontNamesGiveTheDefaultFont()
+    {
+        Assert.Same(Fonts.Default, Fonts.Find("Arial"));
+        Assert.Same(Fonts.Default, Fonts.Find(null));
+    }
+}
