@@ -30,10 +30,19 @@ public static class NetHost
         }
     }
 
+    // A scenario may bring its own queue; only without one is the shared one made.
+    private static void EnsureQueue()
+    {
+        if (UiLoop.Ins == null)
+        {
+            _ = Loop;
+        }
+    }
+
     /// <summary>Runs frames until the condition holds; fails after the wait.</summary>
     public static void RunUntil(Func<bool> condition, string what, double seconds = 5)
     {
-        _ = Loop;
+        EnsureQueue();
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         MainThread.Claim();
         while (!condition())
@@ -57,7 +66,7 @@ public static class NetHost
     /// <summary>Runs frames for a while, for checks that something does not happen.</summary>
     public static void RunFor(double seconds)
     {
-        _ = Loop;
+        EnsureQueue();
         MainThread.Claim();
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         while (DateTime.UtcNow < deadline)
