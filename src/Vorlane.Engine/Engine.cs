@@ -192,6 +192,7 @@ public static class Engine
         Input.Reset();
         Screen.Reset();
         Platform.Reset();
+        Audio.Reset();
         Layers.Reset();
         Physics.PhysicsWorld.Reset();
         AppPaths.Reset();
