@@ -26,7 +26,7 @@ public sealed class PlaceholderScene
     private void DrawText(DrawList frame, ITextMetrics metrics, string text, int size, FontStyle style, Vector4 color, float top, float boxHeight)
     {
         _quads.Clear();
-        var request = new TextLayoutRequest(text, Fonts.Default, size, style, color, TextAlignment.MiddleCenter, 1f,
+        var request = new TextLayoutRequest(text, Fonts.Default, size, style, color, Alignment.MiddleCenter, 1f,
             HorizontalOverflow.Overflow, VerticalOverflow.Overflow, false, RenderSettings.DesignWidth, boxHeight);
         TextLayout.Layout(request, metrics, _quads);
         foreach (var q in _quads)

@@ -1,4 +1,5 @@
-// GPU textures made from engine images on first use, kept while the image object lives. Main thread, drawing phase.
+// GPU textures made from engine textures (PNG bytes) on first use, freed when the texture asset is destroyed or the
+// window closes. Main thread, drawing phase.
 using System.Runtime.CompilerServices;
 using RL = Raylib_cs.Raylib;
 
@@ -14,13 +15,13 @@ public sealed unsafe class RaylibTextures
     public Func<object, byte[]?>? EncodedImageOf { get; set; }
 
     /// <summary>Returns the GPU texture id of an engine texture (0 when it cannot be decoded; logged once).</summary>
-    public uint Resolve(object texture, Action<string>? log)
+    public uint Resolve(object texture)
     {
         if (_entries.TryGetValue(texture, out var entry))
         {
             return entry.Id;
         }
-        entry = new Entry { Id = Load(texture, log) };
+        entry = new Entry { Id = Load(texture) };
         _entries.Add(texture, entry);
         if (entry.Id != 0)
         {
@@ -44,12 +45,12 @@ public sealed unsafe class RaylibTextures
         _entries.Clear();
     }
 
-    private uint Load(object texture, Action<string>? log)
+    private uint Load(object texture)
     {
         byte[]? encoded = EncodedImageOf?.Invoke(texture);
         if (encoded == null || encoded.Length == 0)
         {
-            log?.Invoke($"texture {texture} has no image data");
+            EngineLog.Error($"texture {texture} has no image data");
             return 0;
         }
         Raylib_cs.Image image;
@@ -60,7 +61,7 @@ public sealed unsafe class RaylibTextures
         }
         if (image.Data == null)
         {
-            log?.Invoke($"texture {texture} is not a readable PNG image");
+            EngineLog.Error($"texture {texture} is not a readable PNG image");
             return 0;
         }
         try
