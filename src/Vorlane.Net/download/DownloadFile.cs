@@ -1,6 +1,7 @@
 // Resumable downloads by URL for scripts: one running transfer per URL, each asking only for the bytes its side file lacks.
 // Called from the main thread; the transfers run on pool threads.
 using System.Globalization;
+using Vorlane.Engine;
 using Vorlane.Engine.Web;
 
 namespace Vorlane.Net.Download;
@@ -20,7 +21,7 @@ public sealed class DownloadFile
         {
             if (listRequest.ContainsKey(url))
             {
-                Util.Log("下载列表已经存在路径=>" + url);
+                EngineLog.Info("下载列表已经存在路径=>" + url);
                 return null;
             }
         }
@@ -54,7 +55,7 @@ public sealed class DownloadFile
         HttpTransfer? request = Take(url);
         if (request == null)
         {
-            Util.Log("不存在下载的请求=>" + url);
+            EngineLog.Info("不存在下载的请求=>" + url);
             return;
         }
         (request.Receiver as DownloadHandlerEx)?.CloseFile();
@@ -65,11 +66,11 @@ public sealed class DownloadFile
     /// <summary>Forgets and disposes the request of url together with its handler.</summary>
     public static void Dispose(string url)
     {
-        Util.Log(url);
+        EngineLog.Info(url);
         HttpTransfer? request = Take(url);
         if (request == null)
         {
-            Util.Log("不存在下载的请求=>" + url);
+            EngineLog.Info("不存在下载的请求=>" + url);
             return;
         }
         request.Dispose();

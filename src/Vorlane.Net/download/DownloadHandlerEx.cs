@@ -1,6 +1,7 @@
 // Download receiver that appends the body to the side file savePath + ".temp", so an interrupted download can resume.
 // Constructed on the main thread; receives on the transfer thread; the side file is guarded by one lock.
 using System.Globalization;
+using Vorlane.Engine;
 using Vorlane.Engine.Web;
 
 namespace Vorlane.Net.Download;
@@ -105,7 +106,7 @@ public sealed class DownloadHandlerEx : DownloadReceiver
     {
         if (block == null || block.Length == 0 || length <= 0)
         {
-            Util.Log("没有获取到数据缓存！");
+            EngineLog.Info("没有获取到数据缓存！");
             return false;
         }
         lock (_fileLock)

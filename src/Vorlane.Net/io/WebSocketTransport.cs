@@ -80,6 +80,7 @@ public sealed partial class WebSocketTransport
             Describe("Open: the socket was opened before");
             return;
         }
+        WebSocketEvents.AttachToFrames();
         _ = Task.Run(RunAsync);
     }
 

@@ -15,6 +15,17 @@ public static class Eventually
         }
     }
 
+    /// Waits for a task's result within the bound.
+    public static T Result<T>(Task<T> task, string what)
+    {
+        if (!task.Wait(Timeout))
+        {
+            throw new TimeoutException("Timed out waiting for " + what);
+        }
+
+        return task.Result;
+    }
+
     /// Waits until condition holds or the time is up; returns whether it held.
     public static bool Wait(Func<bool> condition, TimeSpan timeout)
     {

@@ -15,6 +15,7 @@ public sealed class FramePeer : IDisposable
     private readonly List<Socket> _connections = new();
     private readonly CancellationTokenSource _stop = new();
     private bool _listening = true;
+    private int _ended;
 
     /// Listens on an ephemeral port of the loopback address (IPv4 unless ::1 is given).
     public FramePeer(IPAddress? address = null)
@@ -55,6 +56,9 @@ public sealed class FramePeer : IDisposable
         }
     }
 
+    /// Whether a connection has ended, by either side.
+    public bool ConnectionClosed => Volatile.Read(ref _ended) > 0;
+
     /// Every frame received, with its length field, over all connections.
     public IReadOnlyList<byte[]> Frames
     {
@@ -92,13 +96,22 @@ public sealed class FramePeer : IDisposable
         }
     }
 
-    /// Writes bytes as they are to the newest connection, in one write.
-    public void SendRaw(byte[] bytes)
+    /// Writes bytes as they are to the newest connection, in one write; false when the connection is gone.
+    public bool SendRaw(byte[] bytes)
     {
         Socket socket = WaitForConnection();
-        lock (socket)
+        try
         {
-            socket.Send(bytes);
+            lock (socket)
+            {
+                socket.Send(bytes);
+            }
+
+            return true;
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            return false;
         }
     }
 
@@ -108,7 +121,11 @@ public sealed class FramePeer : IDisposable
         int start = 0;
         foreach (int cut in cuts.Append(bytes.Length))
         {
-            SendRaw(bytes[start..cut]);
+            if (!SendRaw(bytes[start..cut]))
+            {
+                return;
+            }
+
             start = cut;
             Thread.Sleep(15);
         }
@@ -142,7 +159,14 @@ public sealed class FramePeer : IDisposable
         }
         else
         {
-            socket.Shutdown(SocketShutdown.Both);
+            try
+            {
+                socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (SocketException)
+            {
+                // Already closed from the other side.
+            }
         }
 
         socket.Close();
@@ -244,6 +268,8 @@ public sealed class FramePeer : IDisposable
         {
             // The connection ended.
         }
+
+        Interlocked.Increment(ref _ended);
     }
 
     private void React(Socket socket, byte[] message)

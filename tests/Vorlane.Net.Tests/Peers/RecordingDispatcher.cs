@@ -15,6 +15,9 @@ public sealed class RecordingDispatcher : IDispatcher
     /// Answers a server request; null leaves it unanswered. The default echoes the data with code 0.
     public Func<byte[], Result?> Answer { get; set; } = data => new Result(0, data);
 
+    /// Runs on the loop right after each close has been recorded.
+    public Action? OnCloseThen { get; set; }
+
     /// Every event in order: "open", "push", "request", "close:Reason", "error:text".
     public IReadOnlyList<string> Events => _events.ToArray();
 
@@ -46,6 +49,7 @@ public sealed class RecordingDispatcher : IDispatcher
     {
         _closes.Enqueue((session, reason));
         _events.Enqueue("close:" + reason);
+        OnCloseThen?.Invoke();
     }
 
     public void OnOpen(Session session)
