@@ -13,6 +13,7 @@ public sealed class Canvas : Component
     private float _scaleFactor = 1f;
 
     /// <summary>Name of the sorting layer; unknown names sort as "Default".</summary>
+    [Field("sortingLayerName")]
     public string SortingLayerName
     {
         get => _sortingLayerName;
@@ -20,9 +21,11 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Order within the sorting layer; higher draws later (on top).</summary>
+    [Field("sortingOrder")]
     public int SortingOrder { get; set; }
 
     /// <summary>For a nested canvas: sort by its own layer and order instead of drawing with its parent.</summary>
+    [Field("overrideSorting")]
     public bool OverrideSorting { get; set; }
 
     /// <summary>Screen pixels per canvas unit of a root canvas; its scaler sets it.</summary>

@@ -13,9 +13,11 @@ public sealed class CanvasScaler : Component
     private float _match;
 
     /// <summary>The screen size the layout was made for.</summary>
+    [Field("referenceResolution")]
     public Vector2 ReferenceResolution { get; set; } = new(Screen.DesignWidth, Screen.DesignHeight);
 
     /// <summary>0 scales with the width, 1 with the height, values between blend the two.</summary>
+    [Field("matchWidthOrHeight")]
     public float MatchWidthOrHeight
     {
         get => _match;

@@ -13,6 +13,7 @@ public abstract partial class Graphic : Component
     private object? _material;
 
     /// <summary>The element's colour; the cross-fade colour and canvas-group alpha multiply it when drawn.</summary>
+    [Field("color")]
     public Color Color
     {
         get => _color;
@@ -27,6 +28,7 @@ public abstract partial class Graphic : Component
     }
 
     /// <summary>Whether the pointer can hit this graphic.</summary>
+    [Field("raycastTarget")]
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>The material drawn with; null for the default. NOTE: kept for scripts, not used by the drawing yet.</summary>

@@ -23,6 +23,7 @@ public sealed class Label : Graphic
     private TextLayoutResult _layout;
 
     /// <summary>The text; null reads back as "".</summary>
+    [Field("text")]
     public string Text
     {
         get => _text;
@@ -30,6 +31,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The font; the default font when none is set.</summary>
+    [Field("font")]
     public Font Font
     {
         get => _font ?? Fonts.Default;
@@ -37,6 +39,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Pixel size of the em.</summary>
+    [Field("fontSize")]
     public int FontSize
     {
         get => _fontSize;
@@ -44,6 +47,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Normal, bold, italic or both.</summary>
+    [Field("fontStyle")]
     public FontStyle FontStyle
     {
         get => _fontStyle;
@@ -51,6 +55,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Where the text sits in the rectangle.</summary>
+    [Field("alignment")]
     public Alignment Alignment
     {
         get => _alignment;
@@ -58,6 +63,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Multiplier of the distance between lines.</summary>
+    [Field("lineSpacing")]
     public float LineSpacing
     {
         get => _lineSpacing;
@@ -65,6 +71,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Wrap long lines or let them run past the edge.</summary>
+    [Field("horizontalOverflow")]
     public HorizontalOverflow HorizontalOverflow
     {
         get => _horizontalOverflow;
@@ -72,6 +79,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Drop lines that do not fit, or draw them past the edge.</summary>
+    [Field("verticalOverflow")]
     public VerticalOverflow VerticalOverflow
     {
         get => _verticalOverflow;
@@ -79,6 +87,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Whether colour and size tags are read (otherwise they are text).</summary>
+    [Field("richText")]
     public bool RichText
     {
         get => _richText;

@@ -10,12 +10,15 @@ namespace Vorlane.Engine;
 public abstract class LayoutGroup : Component
 {
     /// <summary>Space kept free inside the rectangle.</summary>
+    [Field("padding")]
     public Padding Padding { get; set; }
 
     /// <summary>Space between neighbouring children.</summary>
+    [Field("spacing")]
     public float Spacing { get; set; }
 
     /// <summary>Where the block of children sits in the free space.</summary>
+    [Field("childAlignment")]
     public Alignment ChildAlignment { get; set; } = Alignment.UpperLeft;
 
     /// <summary>Places the children now.</summary>

@@ -11,6 +11,7 @@ public class Selectable : Component, IPointerDownTarget, IPointerUpTarget, IPoin
     private SelectionState? _shown;
 
     /// <summary>Whether the control can be used; canvas groups above can switch it off too.</summary>
+    [Field("interactable")]
     public bool Interactable
     {
         get => _interactable;
@@ -22,9 +23,11 @@ public class Selectable : Component, IPointerDownTarget, IPointerUpTarget, IPoin
     }
 
     /// <summary>The graphic tinted for the state; the graphic on the same object when not set.</summary>
+    [Field("targetGraphic")]
     public Graphic? TargetGraphic { get; set; }
 
     /// <summary>The tint of each state.</summary>
+    [Field("colors")]
     public TintColors Colors { get; set; } = TintColors.Default;
 
     /// <summary>The state the control is in now.</summary>

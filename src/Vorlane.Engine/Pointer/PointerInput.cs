@@ -49,6 +49,8 @@ public static class PointerInput
         pointer.CurrentHit = _hits.Count > 0 ? _hits[0] : null;
         pointer.CurrentObject = _hits.Count > 0 ? _hits[0].Object : null;
 
+        // The pointer arrives before it acts: enter and exit first, then press, drag and release.
+        Hover(pointer);
         if (went)
         {
             Press(pointer);
@@ -61,7 +63,6 @@ public static class PointerInput
         {
             Release(pointer);
         }
-        Hover(pointer);
         if (pointer.ScrollDelta != 0)
         {
             PointerDispatch.ExecuteUpwards<IScrollTarget>(pointer.CurrentObject, pointer, static (t, e) => t.OnScroll(e));
@@ -87,14 +88,14 @@ public static class PointerInput
         pointer.EligibleForClick = true;
         var pressed = pointer.CurrentObject;
         pointer.PressedObject = pressed;
-        var handler = PointerDispatch.ExecuteUpwards<IPointerDownTarget>(pressed, pointer, static (t, e) => t.OnPointerDown(e))
-            ?? PointerDispatch.FindHandler<IPointerClickTarget>(pressed);
+        var handler = PointerDispatch.FindHandler<IPointerDownTarget>(pressed) ?? PointerDispatch.FindHandler<IPointerClickTarget>(pressed);
         float now = Time.UnscaledTimeSinceStart;
         pointer.ClickCount = handler != null && handler == pointer.PressHandler && now - pointer.ClickTime < PointerSettings.MultiClickSeconds
             ? pointer.ClickCount + 1
             : 1;
         pointer.PressHandler = handler;
         pointer.DragHandler = PointerDispatch.FindHandler<IDragTarget>(pressed);
+        PointerDispatch.ExecuteUpwards<IPointerDownTarget>(pressed, pointer, static (t, e) => t.OnPointerDown(e));
     }
 
     private static void Drag(PointerEvent pointer)

@@ -5,11 +5,11 @@ using Vorlane.Engine.Text;
 namespace Vorlane.Engine.Rendering;
 
 /// <summary>
-/// Draws frames for the frame loop: <see cref="IDrawingBackend.BeginDrawing"/> empties <see cref="Frame"/>,
-/// <see cref="IDrawingBackend.DrawScene"/> fills it with the canvases, the immediate GUI pass may add to it, and
-/// <see cref="IDrawingBackend.EndDrawing"/> shows it.
+/// Draws frames for the frame loop: <see cref="IDrawingPhase.BeginDrawing"/> empties <see cref="Frame"/>,
+/// <see cref="IDrawingPhase.DrawScene"/> fills it with the canvases, the immediate GUI pass may add to it, and
+/// <see cref="IDrawingPhase.EndDrawing"/> shows it.
 /// </summary>
-public interface IWindowBackend : IDrawingBackend, IDisposable
+public interface IWindowBackend : IDrawingPhase, IDisposable
 {
     /// <summary>True when frames appear in a real window.</summary>
     bool HasWindow { get; }

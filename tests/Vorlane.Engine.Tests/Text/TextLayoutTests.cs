@@ -141,6 +141,8 @@ public class TextLayoutTests
 
     private sealed class SlantedMetrics : ITextMetrics
     {
+        public int Generation => 0;
+
         public LineMetrics GetLineMetrics(Font font, int size, FontStyle style) => Metrics.GetLineMetrics(font, size, style);
 
         public bool TryGetGlyph(Font font, int size, FontStyle style, int codepoint, out GlyphMetrics glyph)

@@ -104,10 +104,15 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         var fit = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
         var source = new Rectangle(0, 0, RenderSettings.DesignWidth, -RenderSettings.DesignHeight);
         var destination = new Rectangle(fit.OffsetX, fit.OffsetY, RenderSettings.DesignWidth * fit.Scale, RenderSettings.DesignHeight * fit.Scale);
+        // The design area is copied, not blended: its alpha only records how the frame was built.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         RL.DrawTexturePro(_target.Texture, source, destination, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         if (_screenshotPath != null)
         {
-            SaveScreenshot(_screenshotPath);
+            SaveScreenshot(_screenshotPath, destination);
             _screenshotPath = null;
         }
         RL.EndDrawing();
@@ -238,6 +243,7 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
             }
             var texture = new Texture2D { Id = page.TextureId, Width = page.Size, Height = page.Size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+            RL.SetTextureWrap(texture, TextureWrap.Clamp);
         }
         else if (bottom > top)
         {
@@ -262,13 +268,19 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         _metrics.RetiredPages.Clear();
     }
 
-    private void SaveScreenshot(string path)
+    private static void SaveScreenshot(string path, Rectangle designArea)
     {
-        // Flush what is batched so the frame buffer holds the whole frame, then read it back.
+        // Flush what is batched so the frame buffer holds the whole frame, then read it back; the bars around the
+        // design area are cut off, so the picture has the design's shape whatever the window's.
         Rlgl.DrawRenderBatchActive();
         var image = RL.LoadImageFromScreen();
         try
         {
+            var crop = new Rectangle(MathF.Round(designArea.X), MathF.Round(designArea.Y), MathF.Round(designArea.Width), MathF.Round(designArea.Height));
+            if (crop.Width > 0 && crop.Height > 0 && (crop.Width < image.Width || crop.Height < image.Height))
+            {
+                RL.ImageCrop(ref image, crop);
+            }
             int size = 0;
             byte* png;
             fixed (byte* extension = ".png\0"u8)
