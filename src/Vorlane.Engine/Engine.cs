@@ -192,8 +192,10 @@ public static class Engine
         Input.Reset();
         Screen.Reset();
         Platform.Reset();
+        Audio.Reset();
         Layers.Reset();
         Physics.PhysicsWorld.Reset();
+        Gui.ImmediateGui.Reset();
         AppPaths.Reset();
         EngineLog.ClearListeners();
         EngineLog.EchoToConsole = EngineSettings.EchoLogToConsole;
