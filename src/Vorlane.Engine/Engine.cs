@@ -20,7 +20,7 @@ public static class Engine
     public static IInputSource? InputSource { get; set; }
 
     /// <summary>Draws the frame; the headless backend until the program sets a real one.</summary>
-    public static IDrawingBackend Drawing { get; set; } = NullDrawingBackend.Instance;
+    public static IDrawingPhase Drawing { get; set; } = NullDrawingPhase.Instance;
 
     /// <summary>Whether the application is paused (set through <see cref="SetPaused"/>).</summary>
     public static bool IsPaused { get; private set; }
@@ -186,12 +186,13 @@ public static class Engine
         _handlers.Clear();
         _fixedAccumulator = 0;
         InputSource = null;
-        Drawing = NullDrawingBackend.Instance;
+        Drawing = NullDrawingPhase.Instance;
         IsPaused = false;
         Time.Reset();
         Input.Reset();
         Screen.Reset();
         Platform.Reset();
+        Audio.Reset();
         Layers.Reset();
         Physics.PhysicsWorld.Reset();
         AppPaths.Reset();

@@ -1,6 +1,7 @@
 // Text preferences kept across runs in one JSON file in the persistent data folder; loaded on first use.
 // Main thread; every change is written through at once (write to a side file, then replace).
 using System.Text.Json;
+using Vorlane.Engine;
 
 namespace Vorlane;
 
@@ -10,7 +11,7 @@ public static class StoredPreferences
     private static Dictionary<string, string>? _values;
 
     /// <summary>Where the preferences live; defaults to the persistent data folder.</summary>
-    public static Func<string> FilePath = () => Path.Combine(HostFacts.PersistentDataPath(), DeviceSettings.PreferencesFileName);
+    public static Func<string> FilePath = () => Path.Combine(AppPaths.PersistentDataPath, DeviceSettings.PreferencesFileName);
 
     /// <summary>Stores text under key and writes the file.</summary>
     public static void Set(string key, string value)

@@ -58,8 +58,8 @@ public sealed class DownloadFile
             EngineLog.Info("不存在下载的请求=>" + url);
             return;
         }
-        (request.Receiver as DownloadHandlerEx)?.CloseFile();
         request.Abort();
+        (request.Receiver as DownloadHandlerEx)?.CloseFile();
         request.Dispose();
     }
 

@@ -67,7 +67,7 @@ public sealed partial class WebSocketClient
             _closingSocket = null;
         }
         _closeFlag = 1;
-        var message = ErrorText(error);
+        var message = WebSocketTransport.ErrorText(error);
         Vorlane.Util.Log(string.Format("{0}is error,reason is {1}", _args.ConnectionStr, message));
         _dispatcher.OnError(message);
         // A stopped client stays stopped: its launcher has forgotten it.
@@ -75,16 +75,6 @@ public sealed partial class WebSocketClient
         {
             ScheduleReconnect();
         }
-    }
-
-    /// <summary>The text scripts get for a transport error.</summary>
-    public static string ErrorText(Exception? error)
-    {
-        if (error == null)
-        {
-            return "error!";
-        }
-        return string.IsNullOrEmpty(error.Message) ? error.ToString() : error.Message;
     }
 
     private void OnSocketMessage(WebSocketTransport socket, byte[] frames)

@@ -118,6 +118,16 @@ public sealed partial class WebSocketTransport
         Enqueue(new Outgoing(data, WebSocketMessageType.Binary));
     }
 
+    /// <summary>The text scripts get for a failure: "error!" without an exception, else its message, or its full text when the message is empty.</summary>
+    public static string ErrorText(Exception? error)
+    {
+        if (error == null)
+        {
+            return "error!";
+        }
+        return string.IsNullOrEmpty(error.Message) ? error.ToString() : error.Message;
+    }
+
     private void Enqueue(Outgoing message)
     {
         if (Phase != TransportPhase.Open || !_outgoing.Writer.TryWrite(message))

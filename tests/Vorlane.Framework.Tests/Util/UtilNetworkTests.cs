@@ -59,19 +59,12 @@ public sealed class UtilNetworkTests : IAsyncLifetime
         try
         {
             Assert.Throws<TimeoutException>(() => Vorlane.Util.HttpWebRequest(_peer.Url("/slow?ms=3000"), _ => called = true, _ => called = true));
-            Assert.ThrowsAny<HttpRequestException>(() => Vorlane.Util.HttpWebRequest($"http://127.0.0.1:{ClosedPort()}/", _ => called = true, _ => called = true));
+            Assert.ThrowsAny<HttpRequestException>(() => Vorlane.Util.HttpWebRequest($"http://127.0.0.1:{LoopbackPorts.Closed()}/", _ => called = true, _ => called = true));
         }
         finally
         {
             DeviceSettings.BlockingRequestTimeout = saved;
         }
         Assert.False(called);
-    }
-
-    private static int ClosedPort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 }

@@ -159,21 +159,10 @@ public sealed class SocketClientTests : IDisposable
     {
         int saved = SocketClientSettings.ConnectTimeoutMilliseconds;
         SocketClientSettings.ConnectTimeoutMilliseconds = 1500;
-        using var hanging = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        var fillers = new List<Socket>();
         try
         {
-            hanging.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-            hanging.Listen(0);
-            int port = ((IPEndPoint)hanging.LocalEndPoint!).Port;
-            for (int i = 0; i < 4; i++)
-            {
-                var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                fillers.Add(s);
-                _ = s.ConnectAsync(IPAddress.Loopback, port);
-            }
-            await Task.Delay(200);
-
+            using var hanging = await LoopbackPorts.HangingAsync();
+            int port = hanging.Port;
             var slow = new SocketClient();
             var slowEvents = SocketEvents.For(slow);
             slow.Connect("127.0.0.1", port);
@@ -189,7 +178,6 @@ public sealed class SocketClientTests : IDisposable
         finally
         {
             SocketClientSettings.ConnectTimeoutMilliseconds = saved;
-            fillers.ForEach(s => s.Dispose());
         }
     }
 
