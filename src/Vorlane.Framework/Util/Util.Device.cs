@@ -49,17 +49,17 @@ public static partial class Util
     /// <summary>Asks the resource layers to release assets nothing refers to.</summary>
     public static void UnloadUnusedAssets() => AssetUnloading.Run();
 
-    /// <summary>A full host collection, a full script collection when a script host is there, then asset unloading.</summary>
+    /// <summary>A full host collection, a full collection of the running script state, then asset unloading.</summary>
     public static void ClearMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
         GC.WaitForPendingFinalizers();
-        ScriptCollect?.Invoke();
+        if (ScriptState is { IsDisposed: false } state)
+        {
+            state.Collect();
+        }
         UnloadUnusedAssets();
     }
-
-    /// <summary>Runs a full collection of the script state; set by the script host when it starts.</summary>
-    public static Action? ScriptCollect { get; set; }
 
     public static void SaveToPlayerPrefs(string key, string data) => StoredPreferences.Set(key, data);
 

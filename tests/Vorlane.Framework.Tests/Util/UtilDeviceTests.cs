@@ -115,20 +115,24 @@ public sealed class UtilDeviceTests : IDisposable
         Vorlane.Util.CopyToClipboard("copied");
         Assert.Equal("copied", platform.Clipboard);
 
-        int unloads = 0, scriptRuns = 0;
+        int unloads = 0;
         void Unload() => unloads++;
         AssetUnloading.AddHandler(Unload);
-        Vorlane.Util.ScriptCollect = () => scriptRuns++;
+        using var lua = new Vorlane.Lua.LuaState();
+        lua.Start();
+        lua.DoString("garbage = {} for i = 1, 100000 do garbage[i] = {} end garbage = nil");
+        long before = lua.MemoryInUse;
+        Vorlane.Util.ScriptState = lua;
         try
         {
             Vorlane.Util.ClearMemory();
             Assert.Equal(1, unloads);
-            Assert.Equal(1, scriptRuns);
+            Assert.True(lua.MemoryInUse < before / 2);
         }
         finally
         {
             AssetUnloading.RemoveHandler(Unload);
-            Vorlane.Util.ScriptCollect = null;
+            Vorlane.Util.ScriptState = null;
         }
     }
 

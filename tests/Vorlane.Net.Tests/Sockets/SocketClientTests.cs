@@ -34,7 +34,7 @@ public sealed class SocketClientTests : IDisposable
     public async Task Send_writes_the_frame_bytes(byte target, string hex)
     {
         var (client, _, server) = await Connected();
-        client.Send(5, [], target, 7);
+        client.Send(5, new Vorlane.Lua.LuaBytes([]), target, 7);
         byte[] expected = Hex(hex);
         Assert.Equal(expected, await CommandPeer.ReadAsync(server, expected.Length));
         client.SendVoice(5, [0xAA], target, 7);
@@ -185,7 +185,7 @@ public sealed class SocketClientTests : IDisposable
     public void Send_without_a_connection_is_dropped_and_Close_is_safe_twice()
     {
         var client = new SocketClient();
-        client.Send(1, [1], 1, 1);
+        client.Send(1, new Vorlane.Lua.LuaBytes([1]), 1, 1);
         client.Close();
         client.Close();
         Assert.Same(client, SocketClient.GetSocketClient());
