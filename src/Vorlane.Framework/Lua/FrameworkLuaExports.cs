@@ -1,4 +1,4 @@
-// The framework's export list: every framework class scripts can see, one wrapper call per class.
+// The framework's Lua export list: every framework class scripts can see, one wrapper per class.
 using Vorlane.Lua;
 
 namespace Vorlane;
@@ -8,6 +8,7 @@ public static class FrameworkLuaExports
     /// <summary>Adds the framework's classes to an export list.</summary>
     public static void Register(LuaExports exports)
     {
+        NotificationToLuaLua.Register(exports);
         ByteBufferLua.Register(exports);
         UtilTextLua.Register(exports);
         UtilDeviceLua.Register(exports);
