@@ -39,11 +39,29 @@ public abstract class LayoutGroup : Component
     /// <summary>Places <paramref name="children"/> (in sibling order) inside <paramref name="rect"/>.</summary>
     protected abstract void Arrange(List<RectTransform> children, Rect rect);
 
-    /// <summary>Fraction of the free space before the block along x (0, 0.5 or 1) for the alignment.</summary>
-    protected float HorizontalShare => ((int)ChildAlignment % 3) / 2f;
-
-    /// <summary>Fraction of the free space above the block along y (0, 0.5 or 1) for the alignment.</summary>
-    protected float VerticalShare => ((int)ChildAlignment / 3) / 2f;
+    /// <summary>
+    /// Places the children one after the other, left to right (<paramref name="horizontal"/>) or top to bottom,
+    /// the whole line aligned in the free space and each child aligned across it.
+    /// </summary>
+    protected void ArrangeInLine(List<RectTransform> children, Rect rect, bool horizontal)
+    {
+        var free = new Vector2(rect.Width - Padding.Left - Padding.Right, rect.Height - Padding.Top - Padding.Bottom);
+        var share = new Vector2(((int)ChildAlignment % 3) / 2f, ((int)ChildAlignment / 3) / 2f);
+        int along = horizontal ? 0 : 1;
+        int across = 1 - along;
+        float total = children.Sum(c => c.Rect.Size[along]) + (Spacing * Math.Max(0, children.Count - 1));
+        var start = new Vector2(Padding.Left, Padding.Top);
+        float position = start[along] + ((free[along] - total) * share[along]);
+        foreach (var child in children)
+        {
+            var size = child.Rect.Size;
+            var corner = Vector2.Zero;
+            corner[along] = position;
+            corner[across] = start[across] + ((free[across] - size[across]) * share[across]);
+            Place(child, corner.X, corner.Y);
+            position += size[along] + Spacing;
+        }
+    }
 
     /// <summary>
     /// Puts a child's top-left corner at (<paramref name="left"/>, <paramref name="top"/>), measured rightwards and
