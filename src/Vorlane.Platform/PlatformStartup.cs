@@ -13,7 +13,9 @@ public static class PlatformStartup
         ComponentTypes.Register<AndroidSDKManager>("AndroidSDKManager");
         ComponentTypes.Register<XcodeSDKManager>("XcodeSDKManager");
         ComponentTypes.Register<AndroidNative>("AndroidNative");
+        ComponentTypes.Register<CaptureScreenUtil>("CaptureScreenUtil");
         NativeLayer.Current = native;
         PlatformServices.Current = new PlatformBridge();
+        ScreenCaptureService.Current = new ScreenCaptureBridge();
     }
 }

@@ -29,8 +29,14 @@ public abstract class PlatformTest : IDisposable
         }
     }
 
+    /// <summary>Undoes what a test class set up, before the engine is reset.</summary>
+    protected virtual void CleanUp()
+    {
+    }
+
     public void Dispose()
     {
+        CleanUp();
         NativeLayer.Current = _previous;
         AndroidSDKManager.m_JavaActivity = null;
         AndroidSDKManager.m_TelManager = null;
