@@ -8,5 +8,7 @@ public static class FrameworkLuaExports
     public static void Register(LuaExports exports)
     {
         NotificationToLuaLua.Register(exports);
+        MessageCenterLua.Register(exports);
+        LuaCallbackLua.Register(exports);
     }
 }
