@@ -11,6 +11,7 @@ public static class AppLuaExports
     {
         var exports = new LuaExports();
         FrameworkLuaExports.Register(exports);
+        Vorlane.Net.NetLuaExports.Register(exports);
         return exports;
     }
 }

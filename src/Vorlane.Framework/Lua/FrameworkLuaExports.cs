@@ -5,9 +5,14 @@ namespace Vorlane;
 
 public static class FrameworkLuaExports
 {
+    /// <summary>Adds the framework's classes to an export list.</summary>
     public static void Register(LuaExports exports)
     {
         NotificationToLuaLua.Register(exports);
+        ByteBufferLua.Register(exports);
+        UtilTextLua.Register(exports);
+        UtilDeviceLua.Register(exports);
+        ThreadDownloadFileLua.Register(exports);
         MessageCenterLua.Register(exports);
         LuaCallbackLua.Register(exports);
     }
