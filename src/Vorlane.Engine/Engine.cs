@@ -20,7 +20,7 @@ public static class Engine
     public static IInputSource? InputSource { get; set; }
 
     /// <summary>Draws the frame; the headless backend until the program sets a real one.</summary>
-    public static IDrawingBackend Drawing { get; set; } = NullDrawingBackend.Instance;
+    public static IDrawingPhase Drawing { get; set; } = NullDrawingPhase.Instance;
 
     /// <summary>Whether the application is paused (set through <see cref="SetPaused"/>).</summary>
     public static bool IsPaused { get; private set; }
@@ -52,7 +52,7 @@ public static class Engine
             RunInput();
             RunFixedSteps();
             RunUpdate();
-            RunRoutines();
+            RunRoutines(); // background loads finish first, then waits and delayed calls
             _handlers.Run(FramePhase.Animation);
             RunLateUpdate();
             RunDrawing();
@@ -113,6 +113,7 @@ public static class Engine
 
     private static void RunRoutines()
     {
+        PendingWork.Poll();
         Routines.RunFrameWaits();
         DelayedCalls.Run();
     }
@@ -176,6 +177,8 @@ public static class Engine
             throw new InvalidOperationException("Engine.Reset cannot run inside a frame.");
         }
         SceneLoader.Reset();
+        Bundle.UnloadAll(unloadLoadedAssets: true);
+        PendingWork.Clear();
         Calls.Clear();
         Routines.Clear();
         DelayedCalls.Clear();
@@ -183,13 +186,16 @@ public static class Engine
         _handlers.Clear();
         _fixedAccumulator = 0;
         InputSource = null;
-        Drawing = NullDrawingBackend.Instance;
+        Drawing = NullDrawingPhase.Instance;
         IsPaused = false;
         Time.Reset();
         Input.Reset();
         Screen.Reset();
         Platform.Reset();
+        Audio.Reset();
         Layers.Reset();
+        Physics.PhysicsWorld.Reset();
+        Gui.ImmediateGui.Reset();
         AppPaths.Reset();
         EngineLog.ClearListeners();
         EngineLog.EchoToConsole = EngineSettings.EchoLogToConsole;

@@ -30,7 +30,4 @@ public static class EngineSettings
 
     /// <summary>Per-user folder name under the user's data home when no --data is given.</summary>
     public const string PersistentFolderName = "Vorlane";
-
-    /// <summary>File under the persistent folder that stores preferences.</summary>
-    public const string PreferencesFileName = "preferences.json";
 }

@@ -56,5 +56,6 @@ public static class ComponentTypes
         _names[typeof(RectTransform)] = "Vorlane.Engine.RectTransform";
         _byName["Transform"] = typeof(Transform);
         _byName["RectTransform"] = typeof(RectTransform);
+        Register<AudioSource>("Vorlane.Engine.AudioSource");
     }
 }

@@ -66,38 +66,74 @@ internal sealed class FrameCalls
     /// <summary>Calls <paramref name="kind"/> on every component of the list that was in it when the loop began.</summary>
     public static void RunList(CallList list, CallKind kind)
     {
-        int count = list.Count;
-        for (int i = 0; i < count; i++)
+        switch (kind)
         {
-            var component = list[i];
-            if (component is null)
-            {
-                continue;
-            }
+            case CallKind.Update:
+                RunList<UpdateCall>(list, kind);
+                break;
+            case CallKind.LateUpdate:
+                RunList<LateUpdateCall>(list, kind);
+                break;
+            case CallKind.FixedUpdate:
+                RunList<FixedUpdateCall>(list, kind);
+                break;
+            default:
+                RunList<GuiCall>(list, kind);
+                break;
+        }
+        list.Compact();
+    }
+
+    // The try block sits outside the inner loop; after a failure the loop goes on with the next component.
+    private static void RunList<TCall>(CallList list, CallKind kind)
+        where TCall : struct, ICall
+    {
+        int count = list.Count;
+        int i = 0;
+        while (i < count)
+        {
             try
             {
-                switch (kind)
+                for (; i < count; i++)
                 {
-                    case CallKind.Update:
-                        component.Update();
-                        break;
-                    case CallKind.LateUpdate:
-                        component.LateUpdate();
-                        break;
-                    case CallKind.FixedUpdate:
-                        component.FixedUpdate();
-                        break;
-                    default:
-                        component.OnGui();
-                        break;
+                    var component = list[i];
+                    if (component is not null)
+                    {
+                        TCall.Call(component);
+                    }
                 }
             }
             catch (Exception exception)
             {
-                component.ReportFailure(kind.ToString(), exception);
+                list[i]?.ReportFailure(kind.ToString(), exception);
+                i++;
             }
         }
-        list.Compact();
+    }
+
+    private interface ICall
+    {
+        static abstract void Call(Component component);
+    }
+
+    private struct UpdateCall : ICall
+    {
+        public static void Call(Component component) => component.Update();
+    }
+
+    private struct LateUpdateCall : ICall
+    {
+        public static void Call(Component component) => component.LateUpdate();
+    }
+
+    private struct FixedUpdateCall : ICall
+    {
+        public static void Call(Component component) => component.FixedUpdate();
+    }
+
+    private struct GuiCall : ICall
+    {
+        public static void Call(Component component) => component.OnGui();
     }
 
     public void Clear()

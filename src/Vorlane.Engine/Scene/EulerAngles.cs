@@ -48,7 +48,8 @@ public static class EulerAngles
         {
             wrapped += 360f;
         }
-        // Rounding can give 360 for tiny negative angles.
-        return wrapped >= 360f || MathF.Abs(wrapped - 360f) < 1e-4f ? 0f : MathF.Abs(wrapped) < 1e-4f ? 0f : wrapped;
+        // Rounding leaves tiny negative angles at (or just under) 360; they are 0.
+        const float Epsilon = 1e-4f;
+        return wrapped >= 360f - Epsilon || wrapped < Epsilon ? 0f : wrapped;
     }
 }

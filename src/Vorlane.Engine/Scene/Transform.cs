@@ -194,6 +194,7 @@ public partial class Transform : Component
             scale = LossyScale;
         }
         var owner = SceneObject;
+        var scene = owner.Scene; // an object taken out from under its parent stays in that scene
         if (_parent is null)
         {
             owner.LeaveRoots();
@@ -205,7 +206,7 @@ public partial class Transform : Component
         _parent = parent;
         if (parent is null)
         {
-            owner.JoinRoots(null);
+            owner.JoinRoots(scene is { IsLoaded: true } ? scene : null);
         }
         else
         {

@@ -60,6 +60,7 @@ public static partial class SceneLoader
             }
         }
         _loaded.Clear();
+        ClearRegistrations();
         ActiveScene = new Scene(StartSceneName);
         _loaded.Add(ActiveScene);
         KeptScene = new Scene(KeptSceneName);

@@ -38,6 +38,10 @@ public sealed partial class HttpTransfer
             }
             Receiver?.CompleteContent(false);
         }
+        if (final != HttpTransferState.Finished && _abort.IsCancellationRequested)
+        {
+            final = HttpTransferState.Aborted; // a receiver closed by the abort must not turn it into an error
+        }
         _state = (int)final;
         EndNotify();
     }
@@ -117,10 +121,18 @@ public sealed partial class HttpTransfer
             response.Content.Headers.ContentLength, response.Content.Headers.ContentType?.CharSet);
     }
 
+    // The callback runs before Completion is signalled, so whoever awaits Completion sees its effects.
     private void EndNotify()
     {
+        try
+        {
+            Ended?.Invoke(this);
+        }
+        catch (Exception ex)
+        {
+            EngineLog.Exception(ex, "web transfer end callback");
+        }
         _ended.TrySetResult();
-        Ended?.Invoke(this);
     }
 
     internal void CountUpload(long bytes) => Interlocked.Add(ref _uploadedBytes, bytes);

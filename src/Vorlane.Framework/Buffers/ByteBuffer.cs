@@ -2,6 +2,7 @@
 // Used from any thread, but one buffer by one thread at a time; a buffer is a writer or a reader for its whole life.
 using System.Buffers.Binary;
 using System.Text;
+using Vorlane.Lua;
 
 namespace Vorlane;
 
@@ -97,6 +98,9 @@ public sealed class ByteBuffer
         writer.Write(v);
     }
 
+    /// <summary>Writes the whole byte array of a script byte string, as <see cref="WriteBytes"/>.</summary>
+    public void WriteBuffer(LuaBytes strBuffer) => WriteBytes(strBuffer.ToArray());
+
     /// <summary>Pushes buffered writes into the stream.</summary>
     public void Flush() => Writer.Flush();
 
@@ -136,6 +140,9 @@ public sealed class ByteBuffer
         }
         return ReadExactly(count);
     }
+
+    /// <summary>Reads a byte array as <see cref="ReadBytes"/> and hands it over as a script byte string.</summary>
+    public LuaBytes ReadBuffer() => new(ReadBytes());
 
     private byte[] ReadExactly(int count)
     {

@@ -1,5 +1,7 @@
 // Framework switches compiled into the application; the scripts read and overwrite them at run time.
 // Initialised once, on first use (Util.CheckEnvironment forces it at start); main thread.
+using Vorlane.Engine;
+
 namespace Vorlane;
 
 /// <summary>Build-time switches of the framework.</summary>
@@ -53,8 +55,8 @@ public static class AppConst
         GamePath = ModuleGamePath();
     }
 
-    // The engine's application data path: the read-only install data folder, without a trailing separator.
-    private static string AppDataPath => HostFacts.InstallDataPath().Replace('\\', '/').TrimEnd('/');
+    // The engine's application data path: the read-only install data folder (no trailing separator).
+    private static string AppDataPath => AppPaths.InstallDataPath;
 
     private static string ModuleGamePath() => AppDataPath + "/_GameModule/" + AppInfo.moduleName;
 }

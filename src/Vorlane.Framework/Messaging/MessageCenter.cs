@@ -68,8 +68,21 @@ public sealed class MessageCenter
         }
     }
 
-    // Caller holds the lock.
-    private static MessageFunc? ResolveHandler(string msg) => map.GetValueOrDefault(msg);
+    // Caller holds the lock. "Socket" binds to the script slot once, at the first message that finds it set.
+    private static MessageFunc? ResolveHandler(string msg)
+    {
+        if (map.TryGetValue(msg, out var handler))
+        {
+            return handler;
+        }
+        if (msg == MessageNames.Socket && NotificationToLua.OnSocketMessage is { } slot)
+        {
+            handler = new MessageFunc(slot);
+            map[msg] = handler;
+            return handler;
+        }
+        return null;
+    }
 
     // Tests start from an empty queue and only the default handler.
     internal static void ResetForTests()

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vorlane;
 
-internal static class TextEncodings
+public static class TextEncodings
 {
     static TextEncodings()
     {

@@ -1,21 +1,23 @@
 // Works out the device folders of Util from the platform and the engine's folders; pure apart from folder creation.
+using Vorlane.Engine;
+
 namespace Vorlane;
 
 /// <summary>The device paths of one platform.</summary>
 internal readonly record struct DevicePaths(string DataPath, string UserPath, string LogPath, string CaptureScreenPath, string WwwPath)
 {
     /// <summary>Returns the paths for a platform; the Windows roots are created when missing.</summary>
-    public static DevicePaths For(HostPlatform platform, string centerName, string currentDirectory,
+    public static DevicePaths For(PlatformKind platform, string centerName, string currentDirectory,
         string persistentDataPath, string packagedAssetsPath, Action<string> createFolder)
     {
         string root;
         switch (platform)
         {
-            case HostPlatform.WindowsEditor:
+            case PlatformKind.WindowsEditor:
                 root = "c:/" + centerName + "/";
                 createFolder(root);
                 break;
-            case HostPlatform.WindowsPlayer:
+            case PlatformKind.WindowsPlayer:
                 root = AsFolder(currentDirectory);
                 createFolder(root);
                 break;
@@ -26,7 +28,7 @@ internal readonly record struct DevicePaths(string DataPath, string UserPath, st
 
         string userPath = root + "UserData/";
         string www = AsFolder(packagedAssetsPath);
-        if (platform != HostPlatform.Android)
+        if (platform != PlatformKind.Android)
         {
             www = "file:///" + www;
         }

@@ -1,4 +1,6 @@
 // Platform and network queries of Util and the start-up environment check; main thread.
+using Vorlane.Engine;
+
 namespace Vorlane;
 
 public static partial class Util
@@ -10,12 +12,12 @@ public static partial class Util
     public static bool IsWifi => HostFacts.Reachability() == HostReachability.LocalArea;
 
     /// <summary>Returns the platform name the scripts switch on: "ANDROID", "IOS", "WIN32", "OSX" or "UNKNOWN".</summary>
-    public static string GetPlatform() => HostFacts.Platform() switch
+    public static string GetPlatform() => Platform.Kind switch
     {
-        HostPlatform.Android => "ANDROID",
-        HostPlatform.IPhone => "IOS",
-        HostPlatform.WindowsPlayer or HostPlatform.WindowsEditor or HostPlatform.WebPlayer => "WIN32",
-        HostPlatform.MacEditor or HostPlatform.MacPlayer => "OSX",
+        PlatformKind.Android => "ANDROID",
+        PlatformKind.IPhone => "IOS",
+        PlatformKind.WindowsPlayer or PlatformKind.WindowsEditor => "WIN32",
+        PlatformKind.MacEditor or PlatformKind.MacPlayer => "OSX",
         _ => "UNKNOWN",
     };
 

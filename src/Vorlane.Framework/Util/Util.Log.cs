@@ -1,4 +1,7 @@
 // Logging of Util: one tagged, time-marked line to the engine log; any thread.
+using System.Globalization;
+using Vorlane.Engine;
+
 namespace Vorlane;
 
 public static partial class Util
@@ -7,10 +10,10 @@ public static partial class Util
     public static bool hasLog = true;
 
     /// <summary>Writes an information line.</summary>
-    public static void Log(string text) => LogLine(HostLogLevel.Information, "\t[Log]", text);
+    public static void Log(string text) => LogLine(LogLevel.Info, "\t[Log]", text);
 
     /// <summary>Writes a warning line.</summary>
-    public static void LogWarning(string text) => LogLine(HostLogLevel.Warning, "\t[Warn]", text);
+    public static void LogWarning(string text) => LogLine(LogLevel.Warning, "\t[Warn]", text);
 
     /// <summary>Writes an error line: at error level in the editor, at information level on devices.</summary>
     public static void LogError(string text) => LogLine(ErrorLevel, "\t[Error]", text);
@@ -22,14 +25,26 @@ public static partial class Util
     /// <summary>Returns the time mark of a tick count: (ticks / 10) mod 10000, both truncating toward zero.</summary>
     public static int TimeMark(int tickCount) => tickCount / 10 % 10000;
 
-    private static HostLogLevel ErrorLevel => HostFacts.IsEditor() ? HostLogLevel.Error : HostLogLevel.Information;
+    private static LogLevel ErrorLevel => Platform.IsEditor ? LogLevel.Error : LogLevel.Info;
 
-    private static void LogLine(HostLogLevel level, string tag, string? text)
+    private static void LogLine(LogLevel level, string tag, string? text)
     {
         if (!hasLog)
         {
             return;
         }
-        HostFacts.WriteLog(level, TimeMark(HostFacts.TickCount()).ToString(System.Globalization.CultureInfo.InvariantCulture) + tag + text);
+        string line = TimeMark(HostFacts.TickCount()).ToString(CultureInfo.InvariantCulture) + tag + text;
+        switch (level)
+        {
+            case LogLevel.Warning:
+                EngineLog.Warning(line);
+                break;
+            case LogLevel.Error:
+                EngineLog.Error(line);
+                break;
+            default:
+                EngineLog.Info(line);
+                break;
+        }
     }
 }

@@ -58,4 +58,10 @@ public static partial class Util
     public static string String(object? value) => value == null ? "" : Convert.ToString(value, CultureInfo.CurrentCulture) ?? "";
 
     public static bool IsNullOrEmpty(string? text) => string.IsNullOrEmpty(text);
+
+    /// <summary>An integer from min (included) to max (excluded); min when they are equal, reversed bounds swapped.</summary>
+    public static int Random(int min, int max) => min == max ? min : System.Random.Shared.Next(Math.Min(min, max), Math.Max(min, max));
+
+    /// <summary>A float from min to max.</summary>
+    public static float RandomF(float min, float max) => min + (max - min) * System.Random.Shared.NextSingle();
 }

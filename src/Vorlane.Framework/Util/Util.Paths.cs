@@ -1,4 +1,6 @@
 // Device paths of Util, computed once when any member of Util is first touched; read from any thread.
+using Vorlane.Engine;
+
 namespace Vorlane;
 
 /// <summary>Static helpers for the host and the scripts: paths, logging, files, text and device queries.</summary>
@@ -31,15 +33,13 @@ public static partial class Util
         DevicePaths paths;
         try
         {
-            paths = DevicePaths.For(HostFacts.Platform(), AppInfo.centerName, HostFacts.CurrentDirectory(),
-                HostFacts.PersistentDataPath(), HostFacts.PackagedAssetsPath(), HostFacts.CreateFolder);
+            paths = ComputePaths(HostFacts.CreateFolder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A root that cannot be created must not make the whole class unusable.
-            HostFacts.WriteLog(HostLogLevel.Error, "Util: cannot create the data root: " + e.Message);
-            paths = DevicePaths.For(HostFacts.Platform(), AppInfo.centerName, HostFacts.CurrentDirectory(),
-                HostFacts.PersistentDataPath(), HostFacts.PackagedAssetsPath(), _ => { });
+            EngineLog.Error("Util: cannot create the data root: " + e.Message);
+            paths = ComputePaths(_ => { });
         }
         dataPath = paths.DataPath;
         userPath = paths.UserPath;
@@ -47,4 +47,8 @@ public static partial class Util
         captureScreenPath = paths.CaptureScreenPath;
         wwwPath = paths.WwwPath;
     }
+
+    private static DevicePaths ComputePaths(Action<string> createFolder) =>
+        DevicePaths.For(Platform.Kind, AppInfo.centerName, HostFacts.CurrentDirectory(),
+            AppPaths.PersistentDataPath, AppPaths.PackagedAssetsPath, createFolder);
 }

@@ -37,6 +37,12 @@ public static class IoSettings
     /// <summary>Time the opening handshake may take: a server that accepts and never answers still gets an error.</summary>
     public static readonly TimeSpan WebSocketConnectTimeout = TimeSpan.FromSeconds(15);
 
+    /// <summary>Server of the sample hall's tagged TCP connection, "host:port"; empty keeps the hall offline, as a fresh install has no server.</summary>
+    public static string HallServerAddress { get; set; } = "";
+
+    /// <summary>Tag of the sample hall's connection.</summary>
+    public const string HallConnectionTag = "hall";
+
     /// <summary>Lag reported when no pong can come.</summary>
     public const int NoLag = int.MaxValue;
 }

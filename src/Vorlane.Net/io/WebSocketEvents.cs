@@ -1,5 +1,7 @@
 // The one hand-off from WebSocket socket threads to the main thread: transports post their
 // events here from any thread; the main thread raises them, in posting order, once per frame.
+using Vorlane.Engine;
+
 namespace IO;
 
 public static class WebSocketEvents
@@ -9,6 +11,14 @@ public static class WebSocketEvents
     private static Queue<Action> _spare = new();
 
     private static bool _delivering;
+
+    /// <summary>Has the frame loop deliver the events in its update phase. Main thread; safe to repeat.</summary>
+    public static void AttachToFrames()
+    {
+        // Removing first keeps one registration, and a reset engine gets it back on the next open.
+        Engine.RemovePhaseHandler(FramePhase.Update, Deliver);
+        Engine.AddPhaseHandler(FramePhase.Update, Deliver);
+    }
 
     /// <summary>Queues one event for the main thread. Any thread.</summary>
     public static void Post(Action raise)

@@ -181,7 +181,7 @@ public sealed partial class WebSocketTransport
         {
             return;
         }
-        var text = string.IsNullOrEmpty(error.Message) ? error.ToString() : error.Message;
+        var text = ErrorText(error);
         WebSocketEvents.Post(() =>
         {
             IsOpen = false;

@@ -80,6 +80,7 @@ public sealed partial class WebSocketTransport
             Describe("Open: the socket was opened before");
             return;
         }
+        WebSocketEvents.AttachToFrames();
         _ = Task.Run(RunAsync);
     }
 
@@ -115,6 +116,16 @@ public sealed partial class WebSocketTransport
     {
         ArgumentNullException.ThrowIfNull(data);
         Enqueue(new Outgoing(data, WebSocketMessageType.Binary));
+    }
+
+    /// <summary>The text scripts get for a failure: "error!" without an exception, else its message, or its full text when the message is empty.</summary>
+    public static string ErrorText(Exception? error)
+    {
+        if (error == null)
+        {
+            return "error!";
+        }
+        return string.IsNullOrEmpty(error.Message) ? error.ToString() : error.Message;
     }
 
     private void Enqueue(Outgoing message)

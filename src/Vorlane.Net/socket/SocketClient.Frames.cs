@@ -1,6 +1,7 @@
 // Frames of the command-header protocol: building them for Send, cutting received bytes into messages.
 // Send runs on the caller's thread; reassembly on the connection's read completions, one at a time.
 using System.Buffers.Binary;
+using Vorlane.Lua;
 
 namespace Vorlane.Net.Sockets;
 
@@ -10,7 +11,7 @@ public sealed partial class SocketClient
     private const int GameDataHeaderLength = 15;
 
     /// <summary>Sends one frame: length, the header for the target (game-data layout for node 39) and msg.</summary>
-    public void Send(ushort nCommand, byte[]? msg, byte nTargetType, int nServerID) => SendFrame(nCommand, msg ?? [], nTargetType, nServerID);
+    public void Send(ushort nCommand, LuaBytes msg, byte nTargetType, int nServerID) => SendFrame(nCommand, msg.ToArray(), nTargetType, nServerID);
 
     /// <summary>Same as <see cref="Send"/> for a plain byte array.</summary>
     public void SendVoice(ushort nCommand, byte[]? msg, byte nTargetType, int nServerID) => SendFrame(nCommand, msg ?? [], nTargetType, nServerID);

@@ -2,6 +2,7 @@
 // Scripts call it on the main thread; connect, read and write completions run on socket threads, the watcher on its own.
 using System.Net;
 using System.Net.Sockets;
+using Vorlane.Lua;
 
 namespace Vorlane.Net.Sockets;
 
@@ -150,7 +151,9 @@ public sealed partial class SocketClient
         }
     }
 
-    private void Post(int command, byte[]? payload) => MessageCenter.Post(MessageNames.Socket, [this, command, payload!]);
+    // Events carry no payload (nil for scripts); received messages carry theirs as a script byte string.
+    private void Post(int command, byte[]? payload) =>
+        MessageCenter.Post(MessageNames.Socket, [this, command, payload == null ? null! : new LuaBytes(payload)]);
 
     // Reports a failure of the current connection (or of an attempt that never got one); a stale connection's is dropped.
     private void Fail(SocketConnection? connection, int code, object error)

@@ -4,7 +4,7 @@ namespace Vorlane.Engine.Tests;
 
 public sealed class FrameOrderTests : EngineTest
 {
-    private sealed class Drawing(List<string> journal) : IDrawingBackend
+    private sealed class Drawing(List<string> journal) : IDrawingPhase
     {
         public void BeginDrawing() => journal.Add("draw.Begin");
 

@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Vorlane.Engine.Tests;
 
-
 public sealed class InputTests : EngineTest
 {
     [Fact]

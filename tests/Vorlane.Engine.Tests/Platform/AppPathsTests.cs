@@ -1,6 +1,5 @@
 namespace Vorlane.Engine.Tests;
 
-
 public sealed class AppPathsTests : EngineTest
 {
     [Fact]

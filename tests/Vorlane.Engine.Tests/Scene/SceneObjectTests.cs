@@ -126,6 +126,21 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
+    public void AChildTakenOutOfAKeptObjectIsStillKept()
+    {
+        var root = new SceneObject("root");
+        var child = new SceneObject("child", root.Transform);
+        root.KeepAcrossSceneLoads();
+        SceneLoader.Register("Next", _ => { });
+
+        child.Transform.SetParent(null);
+        SceneLoader.Load("Next");
+
+        Assert.True(child.IsAlive);
+        Assert.Same(SceneLoader.KeptScene, child.Scene);
+    }
+
+    [Fact]
     public void SiblingOrderCanBeChanged()
     {
         var root = new SceneObject("root");

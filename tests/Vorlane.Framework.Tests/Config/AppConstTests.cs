@@ -1,4 +1,4 @@
-using Vorlane;
+using Vorlane.Engine;
 
 namespace Vorlane.Framework.Tests.Config;
 
@@ -9,7 +9,7 @@ public class AppConstTests
     {
         using var host = new FakeHost();
         string oldModule = AppInfo.moduleName;
-        HostFacts.InstallDataPath = () => "/opt/vorlane/appdata/";
+        AppPaths.InstallDataPath = "/opt/vorlane/appdata/";
         try
         {
             Vorlane.Util.CheckEnvironment();

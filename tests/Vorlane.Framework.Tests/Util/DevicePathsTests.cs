@@ -1,4 +1,4 @@
-using Vorlane;
+using Vorlane.Engine;
 
 namespace Vorlane.Framework.Tests.Util;
 
@@ -6,16 +6,16 @@ public class DevicePathsTests
 {
     [Theory]
     // platform, expected root, created folder (empty: none), www prefix
-    [InlineData("WindowsEditor", "c:/Center/", "c:/Center/", "file:///")]
-    [InlineData("WindowsPlayer", "D:/Games/Vorlane/", "D:/Games/Vorlane/", "file:///")]
-    [InlineData("Android", "/data/user/0/app/files/", "", "")]
-    [InlineData("IPhone", "/data/user/0/app/files/", "", "file:///")]
-    [InlineData("LinuxPlayer", "/data/user/0/app/files/", "", "file:///")]
-    public void For_PicksTheRootByPlatform(string platform, string root, string created, string wwwPrefix)
+    [InlineData(PlatformKind.WindowsEditor, "c:/Center/", "c:/Center/", "file:///")]
+    [InlineData(PlatformKind.WindowsPlayer, "D:/Games/Vorlane/", "D:/Games/Vorlane/", "file:///")]
+    [InlineData(PlatformKind.Android, "/data/user/0/app/files/", "", "")]
+    [InlineData(PlatformKind.IPhone, "/data/user/0/app/files/", "", "file:///")]
+    [InlineData(PlatformKind.LinuxPlayer, "/data/user/0/app/files/", "", "file:///")]
+    public void For_PicksTheRootByPlatform(PlatformKind platform, string root, string created, string wwwPrefix)
     {
         var createdFolders = new List<string>();
 
-        var paths = DevicePaths.For(Enum.Parse<HostPlatform>(platform), "Center", @"D:\Games\Vorlane", "/data/user/0/app/files",
+        var paths = DevicePaths.For(platform, "Center", @"D:\Games\Vorlane", "/data/user/0/app/files",
             "/opt/app/Packaged", createdFolders.Add);
 
         Assert.Equal(root + "Data/", paths.DataPath);
@@ -30,16 +30,16 @@ public class DevicePathsTests
     public void UtilFields_FollowTheEnginesPlatformAndFolders()
     {
         using var host = new FakeHost();
-        HostFacts.Platform = () => HostPlatform.Android;
-        HostFacts.PersistentDataPath = () => "/sdcard/vorlane/";
-        HostFacts.PackagedAssetsPath = () => "/apk/assets";
+        Platform.Kind = PlatformKind.Android;
+        AppPaths.PersistentDataPath = "/sdcard/vorlane/";
+        AppPaths.InstallDataPath = "/apk/assets";
         try
         {
             Vorlane.Util.InitPaths();
 
             Assert.Equal("/sdcard/vorlane/Data/", Vorlane.Util.dataPath);
             Assert.Equal("/sdcard/vorlane/outLog.txt", Vorlane.Util.logPath);
-            Assert.Equal("/apk/assets/", Vorlane.Util.wwwPath);
+            Assert.Equal("/apk/assets/Packaged/", Vorlane.Util.wwwPath);
         }
         finally
         {

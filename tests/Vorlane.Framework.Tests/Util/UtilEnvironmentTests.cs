@@ -1,22 +1,22 @@
-using Vorlane;
+using Vorlane.Engine;
 
 namespace Vorlane.Framework.Tests.Util;
 
 public class UtilEnvironmentTests
 {
     [Theory]
-    [InlineData("Android", "ANDROID")]
-    [InlineData("IPhone", "IOS")]
-    [InlineData("WindowsPlayer", "WIN32")]
-    [InlineData("WindowsEditor", "WIN32")]
-    [InlineData("WebPlayer", "WIN32")]
-    [InlineData("MacEditor", "OSX")]
-    [InlineData("MacPlayer", "OSX")]
-    [InlineData("LinuxPlayer", "UNKNOWN")] // this desktop
-    public void GetPlatform_NamesEachPlatform(string platform, string name)
+    [InlineData(PlatformKind.Android, "ANDROID")]
+    [InlineData(PlatformKind.IPhone, "IOS")]
+    [InlineData(PlatformKind.WindowsPlayer, "WIN32")]
+    [InlineData(PlatformKind.WindowsEditor, "WIN32")]
+    [InlineData(PlatformKind.MacEditor, "OSX")]
+    [InlineData(PlatformKind.MacPlayer, "OSX")]
+    [InlineData(PlatformKind.LinuxPlayer, "UNKNOWN")] // this desktop
+    [InlineData(PlatformKind.LinuxEditor, "UNKNOWN")]
+    public void GetPlatform_NamesEachPlatform(PlatformKind platform, string name)
     {
         using var host = new FakeHost();
-        HostFacts.Platform = () => Enum.Parse<HostPlatform>(platform);
+        Platform.Kind = platform;
 
         Assert.Equal(name, Vorlane.Util.GetPlatform());
     }

@@ -1,4 +1,4 @@
-using Vorlane;
+using Vorlane.Engine;
 
 namespace Vorlane.Framework.Tests.Util;
 
@@ -20,14 +20,13 @@ public class UtilLogTests
     }
 
     [Theory]
-    [InlineData(false, "Information")] // a device writes errors at information level
-    [InlineData(true, "Error")]        // the editor at error level
-    public void Lines_CarryTimeMarkTagAndText_AtTheirLevels(bool isEditor, string errorLevelName)
+    [InlineData(PlatformKind.Android, LogLevel.Info)]        // a device writes errors at information level
+    [InlineData(PlatformKind.WindowsEditor, LogLevel.Error)] // the editor at error level
+    public void Lines_CarryTimeMarkTagAndText_AtTheirLevels(PlatformKind platform, LogLevel errorLevel)
     {
         using var host = new FakeHost();
         HostFacts.TickCount = () => 12_345_678;
-        HostFacts.IsEditor = () => isEditor;
-        var errorLevel = Enum.Parse<HostLogLevel>(errorLevelName);
+        Platform.Kind = platform;
 
         Vorlane.Util.Log("hello");
         Vorlane.Util.LogWarning("careful");
@@ -37,8 +36,8 @@ public class UtilLogTests
 
         Assert.Equal(
         [
-            (HostLogLevel.Information, "4567\t[Log]hello"),
-            (HostLogLevel.Warning, "4567\t[Warn]careful"),
+            (LogLevel.Info, "4567\t[Log]hello"),
+            (LogLevel.Warning, "4567\t[Warn]careful"),
             (errorLevel, "4567\t[Error]broken"),
             (errorLevel, "4567\t[Error]inner"),
             (errorLevel, "4567\t[Error]alone"),

@@ -84,6 +84,15 @@ public class UtilNumbersTests
         Assert.False(Vorlane.Util.IsNullOrEmpty(" "));
     }
 
+    [Fact]
+    public void Random_stays_within_its_bounds()
+    {
+        Assert.Equal(5, Vorlane.Util.Random(5, 5));
+        var seen = Enumerable.Range(0, 500).Select(_ => Vorlane.Util.Random(0, 3)).ToHashSet();
+        Assert.Equal([0, 1, 2], seen.Order());
+        Assert.All(Enumerable.Range(0, 500).Select(_ => Vorlane.Util.RandomF(-1f, 1f)), f => Assert.InRange(f, -1f, 1f));
+    }
+
     private sealed class CultureScope : IDisposable
     {
         private readonly CultureInfo _previous = CultureInfo.CurrentCulture;

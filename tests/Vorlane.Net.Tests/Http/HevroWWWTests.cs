@@ -1,6 +1,4 @@
 // The script-facing web request against a loopback peer: error text per outcome, progress, bodies, forms, abort, time-outs.
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Vorlane.Engine.Web;
 using Vorlane.Net.Http;
@@ -41,7 +39,7 @@ public sealed class HevroWWWTests : IAsyncLifetime
     [Fact]
     public async Task A_transport_failure_ends_in_the_error_state()
     {
-        var www = await Run(new HevroWWW($"http://127.0.0.1:{ClosedPort()}/"));
+        var www = await Run(new HevroWWW($"http://127.0.0.1:{LoopbackPorts.Closed()}/"));
         Assert.Equal(HttpTransferState.Error, www.m_httpRequest.State);
         Assert.Equal("Request Finished with Error! ", www.error);
         Assert.Null(www.bytes);
@@ -60,30 +58,11 @@ public sealed class HevroWWWTests : IAsyncLifetime
     [Fact]
     public async Task A_connect_that_never_completes_ends_connection_timed_out()
     {
-        // A listener whose backlog is full leaves further connects hanging in SYN.
-        using var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        listener.Listen(0);
-        int port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        var fillers = new List<Socket>();
-        try
-        {
-            for (int i = 0; i < 4; i++)
-            {
-                var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                fillers.Add(s);
-                _ = s.ConnectAsync(IPAddress.Loopback, port);
-            }
-            await Task.Delay(200);
-            var www = new HevroWWW($"http://127.0.0.1:{port}/") { ConnectTimeout = 0.5 };
-            await Run(www);
-            Assert.Equal(HttpTransferState.ConnectionTimedOut, www.m_httpRequest.State);
-            Assert.Equal("Connection Timed Out!", www.error);
-        }
-        finally
-        {
-            fillers.ForEach(s => s.Dispose());
-        }
+        using var hanging = await LoopbackPorts.HangingAsync();
+        var www = new HevroWWW($"http://127.0.0.1:{hanging.Port}/") { ConnectTimeout = 0.5 };
+        await Run(www);
+        Assert.Equal(HttpTransferState.ConnectionTimedOut, www.m_httpRequest.State);
+        Assert.Equal("Connection Timed Out!", www.error);
     }
 
     [Fact]
@@ -121,6 +100,15 @@ public sealed class HevroWWWTests : IAsyncLifetime
         Assert.Equal("part0;part1;part2;part3;part4;", www.text);
         var missing = await Run(new HevroWWW(_peer.Url("/missing")));
         Assert.Equal("nothing here", missing.text);
+    }
+
+    [Fact]
+    public async Task Texture_reads_a_png_body_and_nothing_else()
+    {
+        var png = await Run(new HevroWWW(_peer.Url("/png")));
+        Assert.Equal((1, 1), (png.texture!.Width, png.texture.Height));
+        var text = await Run(new HevroWWW(_peer.Url("/ok")));
+        Assert.Null(text.texture);
     }
 
     [Fact]
@@ -178,6 +166,7 @@ public sealed class HevroWWWTests : IAsyncLifetime
     public async Task Callback_runs_through_the_main_thread_hook_with_the_answer()
     {
         var posted = new List<Action>();
+        var saved = HttpSettings.RunOnMainThread;
         HttpSettings.RunOnMainThread = posted.Add;
         try
         {
@@ -191,7 +180,7 @@ public sealed class HevroWWWTests : IAsyncLifetime
         }
         finally
         {
-            HttpSettings.RunOnMainThread = null;
+            HttpSettings.RunOnMainThread = saved;
         }
     }
 
@@ -212,12 +201,5 @@ public sealed class HevroWWWTests : IAsyncLifetime
     {
         Assert.Equal(escaped, HevroWWW.EscapeURL(text));
         Assert.Equal(text, HevroWWW.UnEscapeURL(escaped));
-    }
-
-    private static int ClosedPort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 }

@@ -15,6 +15,7 @@ public sealed class FramePeer : IDisposable
     private readonly List<Socket> _connections = new();
     private readonly CancellationTokenSource _stop = new();
     private bool _listening = true;
+    private int _ended;
 
     /// Listens on an ephemeral port of the loopback address (IPv4 unless ::1 is given).
     public FramePeer(IPAddress? address = null)
@@ -54,6 +55,9 @@ public sealed class FramePeer : IDisposable
             }
         }
     }
+
+    /// Whether a connection has ended, by either side.
+    public bool ConnectionClosed => Volatile.Read(ref _ended) > 0;
 
     /// Every frame received, with its length field, over all connections.
     public IReadOnlyList<byte[]> Frames
@@ -264,6 +268,8 @@ public sealed class FramePeer : IDisposable
         {
             // The connection ended.
         }
+
+        Interlocked.Increment(ref _ended);
     }
 
     private void React(Socket socket, byte[] message)

@@ -18,8 +18,20 @@ public static class LoopThread
                 return;
             }
 
-            _thread = new Thread(Loop.Ins.Run) { IsBackground = true, Name = "network loop" };
+            _thread = new Thread(RunLoop) { IsBackground = true, Name = "network loop" };
             _thread.Start();
+        }
+    }
+
+    private static void RunLoop()
+    {
+        try
+        {
+            Loop.Ins.Run();
+        }
+        catch (InvalidOperationException)
+        {
+            // A launcher's Init already runs the process's loop; jobs posted here run there.
         }
     }
 

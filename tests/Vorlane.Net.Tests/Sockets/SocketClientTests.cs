@@ -34,7 +34,7 @@ public sealed class SocketClientTests : IDisposable
     public async Task Send_writes_the_frame_bytes(byte target, string hex)
     {
         var (client, _, server) = await Connected();
-        client.Send(5, [], target, 7);
+        client.Send(5, new Vorlane.Lua.LuaBytes([]), target, 7);
         byte[] expected = Hex(hex);
         Assert.Equal(expected, await CommandPeer.ReadAsync(server, expected.Length));
         client.SendVoice(5, [0xAA], target, 7);
@@ -159,21 +159,10 @@ public sealed class SocketClientTests : IDisposable
     {
         int saved = SocketClientSettings.ConnectTimeoutMilliseconds;
         SocketClientSettings.ConnectTimeoutMilliseconds = 1500;
-        using var hanging = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        var fillers = new List<Socket>();
         try
         {
-            hanging.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-            hanging.Listen(0);
-            int port = ((IPEndPoint)hanging.LocalEndPoint!).Port;
-            for (int i = 0; i < 4; i++)
-            {
-                var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                fillers.Add(s);
-                _ = s.ConnectAsync(IPAddress.Loopback, port);
-            }
-            await Task.Delay(200);
-
+            using var hanging = await LoopbackPorts.HangingAsync();
+            int port = hanging.Port;
             var slow = new SocketClient();
             var slowEvents = SocketEvents.For(slow);
             slow.Connect("127.0.0.1", port);
@@ -189,7 +178,6 @@ public sealed class SocketClientTests : IDisposable
         finally
         {
             SocketClientSettings.ConnectTimeoutMilliseconds = saved;
-            fillers.ForEach(s => s.Dispose());
         }
     }
 
@@ -197,7 +185,7 @@ public sealed class SocketClientTests : IDisposable
     public void Send_without_a_connection_is_dropped_and_Close_is_safe_twice()
     {
         var client = new SocketClient();
-        client.Send(1, [1], 1, 1);
+        client.Send(1, new Vorlane.Lua.LuaBytes([1]), 1, 1);
         client.Close();
         client.Close();
         Assert.Same(client, SocketClient.GetSocketClient());

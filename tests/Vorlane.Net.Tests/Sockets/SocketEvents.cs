@@ -53,7 +53,7 @@ internal sealed class SocketEvents
         {
             lock (events._events)
             {
-                events._events.Add(((int)args[1], args[2] as byte[]));
+                events._events.Add(((int)args[1], args[2] is Vorlane.Lua.LuaBytes bytes ? bytes.ToArray() : null));
             }
         }
     }

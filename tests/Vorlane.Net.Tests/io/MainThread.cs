@@ -8,6 +8,9 @@ public static class MainThread
     /// <summary>The thread that delivered events last: the stand-in main thread.</summary>
     public static int Id { get; private set; }
 
+    /// <summary>Makes the calling thread the stand-in main thread.</summary>
+    public static void Claim() => Id = Environment.CurrentManagedThreadId;
+
     /// <summary>Delivers queued transport events until the condition holds; fails after the wait.</summary>
     public static void PumpUntil(Func<bool> condition, TimeSpan? wait = null, string what = "condition")
     {

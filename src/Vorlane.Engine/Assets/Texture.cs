@@ -1,0 +1,48 @@
+// A texture as stored: PNG bytes with the size read from the PNG header. Decoding to pixels
+// and uploading are the drawing backend's work (it keeps the result in BackendData).
+using System.Buffers.Binary;
+
+namespace Vorlane.Engine;
+
+/// <summary>A PNG image.</summary>
+public sealed class Texture : Asset
+{
+    private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    private Texture(string name, byte[] png, int width, int height)
+    {
+        Name = name;
+        PngBytes = png;
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>The encoded PNG file.</summary>
+    public byte[] PngBytes { get; }
+
+    /// <summary>Width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>Makes a texture from PNG bytes; null (with the reason) when they are not a PNG.</summary>
+    public static Texture? FromPng(string name, byte[] png, out string? error)
+    {
+        // Signature, then the IHDR chunk: length (4), "IHDR" (4), width (4), height (4).
+        if (png.Length < 24 || !png.AsSpan(0, 8).SequenceEqual(PngSignature) || png[12] != 'I' || png[13] != 'H' || png[14] != 'D' || png[15] != 'R')
+        {
+            error = "not a PNG image";
+            return null;
+        }
+        int width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16, 4));
+        int height = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20, 4));
+        if (width <= 0 || height <= 0)
+        {
+            error = $"bad PNG size {width}x{height}";
+            return null;
+        }
+        error = null;
+        return new Texture(name, png, width, height);
+    }
+}

@@ -1,0 +1,49 @@
+// The hand-written members every component has: activation, pointer-listener setters, the script callback
+// and the graphic's material and colour. Main thread.
+using Vorlane.Engine;
+
+namespace Vorlane;
+
+public static partial class ManualWrap
+{
+    private static readonly string[] _listenerSetters = ["onClick", "onDown", "onUp", "onExit", "onBeginDrag", "onDrag", "onEndDrag"];
+
+    private static void RegisterComponent()
+    {
+        BeginClass(typeof(Component), typeof(EngineObject));
+        RegFunction("SetActive", _ => Self<Component>().SceneObject.SetActive(Vbool(-1)));
+        RegFunction("Hide", _ => Self<Component>().SceneObject.SetActive(false));
+        RegFunction("Show", _ => Self<Component>().SceneObject.SetActive(true));
+        RegVar("activeSelf", _ => Out(Self<Component>().SceneObject.ActiveSelf), null);
+        foreach (var setter in _listenerSetters)
+        {
+            RegVar(setter, null, _ => UiLayer.SetPointerListener(Self<Component>().SceneObject, setter, Vfunction(-1)));
+        }
+        RegVar("onMove", null, _ => SetMove());
+        RegVar("callback", null, _ => CallbackOf(Self<Component>()).func = Vfunction(-1));
+        RegVar("material", _ => Out(UiLayer.GetMaterial(Self<Component>())), _ => UiLayer.SetMaterial(Self<Component>(), Vobject(-1)));
+        RegVar("color", _ => Out(UiLayer.GetColor(Self<Component>())), _ => UiLayer.SetColor(Self<Component>(), Stack.Read<System.Numerics.Vector4>(Stack.AbsoluteIndex(-1))));
+        EndClass();
+    }
+
+    // true clears the move function, false removes the move listener, anything else is the function.
+    private static void SetMove()
+    {
+        if (Stack.TypeAt(Stack.AbsoluteIndex(-1)) == Lua.LuaType.Boolean)
+        {
+            if (Vbool(-1))
+            {
+                UiLayer.SetPointerListener(Self<Component>().SceneObject, "onMove", null);
+            }
+            else
+            {
+                UiLayer.RemoveMoveListener(Self<Transform>().SceneObject);
+            }
+            return;
+        }
+        UiLayer.SetPointerListener(Self<Component>().SceneObject, "onMove", Vfunction(-1));
+    }
+
+    private static LuaCallback CallbackOf(Component receiver) =>
+        receiver.SceneObject.GetComponent<LuaCallback>() ?? throw new InvalidOperationException("no LuaCallback component");
+}

@@ -1,0 +1,308 @@
+// A held Lua function. Callers test for null before calling; one-shot callbacks Dispose it after the call.
+// Reading the same function again while it is held gives the same reference; it is released when every
+// holder has disposed it (or it is no longer reachable). Calls log a Lua error with its traceback.
+using static Vorlane.Lua.Native.LuaNative;
+
+namespace Vorlane.Lua;
+
+public sealed partial class LuaFunctionRef : LuaRef
+{
+    private int _holders = 1;
+
+    internal LuaFunctionRef(LuaState state, int reference, nint identity) : base(state, reference)
+    {
+        Identity = identity;
+    }
+
+    /// <summary>The function's address, its identity while held.</summary>
+    internal nint Identity { get; }
+
+    /// <summary>Drops one holder; the reference is released when the last holder drops it.</summary>
+    public override void Dispose()
+    {
+        if (Interlocked.Decrement(ref _holders) <= 0)
+        {
+            Release();
+        }
+    }
+
+    internal bool TryAddHolder()
+    {
+        while (true)
+        {
+            int holders = Volatile.Read(ref _holders);
+            if (holders <= 0 || !IsAlive)
+            {
+                return false;
+            }
+            if (Interlocked.CompareExchange(ref _holders, holders + 1, holders) == holders)
+            {
+                return true;
+            }
+        }
+    }
+
+    /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
+    public void Call()
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            Finish(l, 0, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
+    public void Call<T1>(T1 a1)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            Finish(l, 1, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
+    public void Call<T1, T2>(T1 a1, T2 a2)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            Finish(l, 2, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
+    public void Call<T1, T2, T3>(T1 a1, T2 a2, T3 a3)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            s.Push(a3);
+            Finish(l, 3, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
+    public void Call<T1, T2, T3, T4>(T1 a1, T2 a2, T3 a3, T4 a4)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            s.Push(a3);
+            s.Push(a4);
+            Finish(l, 4, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<TResult>()
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            return Finish(l, 0, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<T1, TResult>(T1 a1)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            return Finish(l, 1, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<T1, T2, TResult>(T1 a1, T2 a2)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            return Finish(l, 2, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<T1, T2, T3, TResult>(T1 a1, T2 a2, T3 a3)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            s.Push(a3);
+            return Finish(l, 3, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<T1, T2, T3, T4, TResult>(T1 a1, T2 a2, T3 a3, T4 a4)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            s.Push(a3);
+            s.Push(a4);
+            return Finish(l, 4, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls the function with any arguments and returns all its results (empty on a logged Lua error).</summary>
+    public object?[] InvokeAll(params object?[] args) => InvokeAll(args, throwOnError: false);
+
+    /// <summary>Calls the function; a Lua error is thrown as a LuaException.</summary>
+    public object?[] InvokeAllOrThrow(params object?[] args) => InvokeAll(args, throwOnError: true);
+
+    private object?[] InvokeAll(object?[] args, bool throwOnError)
+    {
+        if (!Begin(out nint l, out int top, out int handler))
+        {
+            return throwOnError ? throw new LuaException("the Lua function was released") : [];
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            foreach (object? arg in args)
+            {
+                s.PushAny(arg);
+            }
+            return Finish(l, args.Length, LUA_MULTRET, handler, top, throwOnError) ? State.ReadResults(l, handler) : [];
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    private bool Begin(out nint l, out int top, out int handler)
+    {
+        if (!IsAlive)
+        {
+            l = 0;
+            top = handler = 0;
+            if (!State.IsDisposed)
+            {
+                State.Logger.Warning("call of a released Lua function");
+            }
+            return false;
+        }
+        State.CheckUsable();
+        l = State.CurrentThread;
+        top = lua_gettop(l);
+        handler = State.PushTraceback(l);
+        lua_checkstack(l, 8);
+        lua_rawgeti(l, LUA_REGISTRYINDEX, Reference);
+        return true;
+    }
+
+    private bool Finish(nint l, int args, int results, int handler, int top, bool throwOnError)
+    {
+        if (lua_pcall(l, args, results, handler) == LUA_OK)
+        {
+            return true;
+        }
+        LuaException error = LuaException.FromHandlerText(LuaState.PopText(l));
+        lua_settop(l, top);
+        if (throwOnError)
+        {
+            throw error;
+        }
+        State.Logger.Error(error.ToString());
+        return false;
+    }
+}

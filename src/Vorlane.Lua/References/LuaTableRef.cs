@@ -1,0 +1,279 @@
+// A held Lua table (typically one bound to a scene object); its functions are called by name with the
+// table as first argument. Field reads honour metatables; a failed call is logged with its traceback.
+using static Vorlane.Lua.Native.LuaNative;
+
+namespace Vorlane.Lua;
+
+public sealed class LuaTableRef : LuaRef
+{
+    internal LuaTableRef(LuaState state, int reference) : base(state, reference)
+    {
+    }
+
+    /// <summary>Reads table[key] (metatables included); default when absent or on a logged error.</summary>
+    public T Get<T>(string key)
+    {
+        State.CheckUsable();
+        nint l = State.CurrentThread;
+        int top = lua_gettop(l);
+        try
+        {
+            int handler = State.PushTraceback(l);
+            State.PushBindingFunction(l, "get_field");
+            var s = new LuaStack(State, l);
+            PushOnto(s);
+            s.PushString(key);
+            if (lua_pcall(l, 2, 1, handler) != LUA_OK)
+            {
+                State.Logger.Error(LuaException.FromHandlerText(LuaState.PopText(l)).ToString());
+                return default!;
+            }
+            return lua_type(l, -1) == LUA_TNIL ? default! : s.Read<T>(-1);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Stores value at table[key] without metamethods.</summary>
+    public void Set<T>(string key, T value)
+    {
+        State.CheckUsable();
+        nint l = State.CurrentThread;
+        int top = lua_gettop(l);
+        try
+        {
+            var s = new LuaStack(State, l);
+            PushOnto(s);
+            if (lua_type(l, -1) != LUA_TTABLE)
+            {
+                return;
+            }
+            s.PushString(key);
+            s.Push(value);
+            lua_rawset(l, -3);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Returns the function at table[name], or null.</summary>
+    public LuaFunctionRef? GetFunction(string name) => Get<object>(name) as LuaFunctionRef;
+
+    /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
+    public void Call(string name)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            FinishMethod(l, 0, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<TResult>(string name)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            return FinishMethod(l, 0, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
+    public void Call<T1>(string name, T1 a1)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            FinishMethod(l, 1, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<T1, TResult>(string name, T1 a1)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            return FinishMethod(l, 1, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
+    public void Call<T1, T2>(string name, T1 a1, T2 a2)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            FinishMethod(l, 2, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<T1, T2, TResult>(string name, T1 a1, T2 a2)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            return FinishMethod(l, 2, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
+    public void Call<T1, T2, T3>(string name, T1 a1, T2 a2, T3 a3)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            s.Push(a3);
+            FinishMethod(l, 3, 0, handler, top, throwOnError: false);
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
+    public TResult Invoke<T1, T2, T3, TResult>(string name, T1 a1, T2 a2, T3 a3)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            s.Push(a1);
+            s.Push(a2);
+            s.Push(a3);
+            return FinishMethod(l, 3, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    /// <summary>Calls table[name](table, ...) with any arguments and returns all results (empty on a logged error).</summary>
+    public object?[] InvokeAll(string name, params object?[] args)
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        {
+            return [];
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            foreach (object? arg in args)
+            {
+                s.PushAny(arg);
+            }
+            return FinishMethod(l, args.Length, LUA_MULTRET, handler, top, throwOnError: false) ? State.ReadResults(l, handler) : [];
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    private bool BeginMethod(string name, out nint l, out int top, out int handler)
+    {
+        if (!IsAlive)
+        {
+            l = 0;
+            top = handler = 0;
+            return false;
+        }
+        State.CheckUsable();
+        l = State.CurrentThread;
+        top = lua_gettop(l);
+        handler = State.PushTraceback(l);
+        lua_checkstack(l, 8);
+        State.PushBindingFunction(l, "call_method");
+        var s = new LuaStack(State, l);
+        PushOnto(s);
+        s.PushString(name);
+        return true;
+    }
+
+    private bool FinishMethod(nint l, int args, int results, int handler, int top, bool throwOnError)
+    {
+        if (lua_pcall(l, args + 2, results, handler) == LUA_OK)
+        {
+            return true;
+        }
+        LuaException error = LuaException.FromHandlerText(LuaState.PopText(l));
+        lua_settop(l, top);
+        if (throwOnError)
+        {
+            throw error;
+        }
+        State.Logger.Error(error.ToString());
+        return false;
+    }
+}

@@ -1,0 +1,21 @@
+// Plugs the platform bridges into the program: their component types and the native layer. Start-up, main thread.
+using Vorlane.Engine;
+using Vorlane.Platform.Native;
+
+namespace Vorlane.Platform;
+
+/// <summary>Installs the platform bridges.</summary>
+public static class PlatformStartup
+{
+    /// <summary>Registers the bridge components and makes the framework's platform calls go through them to the native layer.</summary>
+    public static void Install(INativeBridge native)
+    {
+        ComponentTypes.Register<AndroidSDKManager>("AndroidSDKManager");
+        ComponentTypes.Register<XcodeSDKManager>("XcodeSDKManager");
+        ComponentTypes.Register<AndroidNative>("AndroidNative");
+        ComponentTypes.Register<CaptureScreenUtil>("CaptureScreenUtil");
+        NativeLayer.Current = native;
+        PlatformServices.Current = new PlatformBridge();
+        ScreenCaptureService.Current = new ScreenCaptureBridge();
+    }
+}

@@ -1,0 +1,107 @@
+// Turns the content folder into the install data folder:
+//   content/bundles/<name>/          -> Packaged/<name>.u3d       (listed in Packaged/AssetsList.ini)
+//   content/bundles/<Module>/<name>/ -> Packaged/<Module>/<name>.u3d (listed in Packaged/<Module>/<Module>AssetsList.ini)
+//   content/scenes/                  -> Scenes/
+//   content/_GameCenter/, content/_GameModule/ -> copied as they are
+// Bundle folders are lower case; a folder starting with an upper-case letter is a module.
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vorlane.Packer;
+
+/// <summary>Packs a content folder into an install data folder.</summary>
+public static class ContentPacker
+{
+    /// <summary>Name of a files list: the hall's is "AssetsList.ini", a module's is prefixed with the module name.</summary>
+    public const string FilesListName = "AssetsList.ini";
+
+    private static readonly string[] ScriptFolders = ["_GameCenter", "_GameModule"];
+
+    /// <summary>Packs everything; returns the number of bundles written. Throws on malformed content.</summary>
+    public static int Pack(string contentDir, string appDataDir, TextWriter log)
+    {
+        if (!Directory.Exists(contentDir))
+        {
+            throw new DirectoryNotFoundException($"content folder '{contentDir}' does not exist");
+        }
+        string packaged = Path.Combine(appDataDir, "Packaged");
+        Directory.CreateDirectory(packaged);
+        int bundles = 0;
+        string bundlesDir = Path.Combine(contentDir, "bundles");
+        if (Directory.Exists(bundlesDir))
+        {
+            var hall = new List<string>();
+            foreach (var folder in SortedFolders(bundlesDir))
+            {
+                string name = Path.GetFileName(folder);
+                if (char.IsUpper(name[0]))
+                {
+                    bundles += PackModule(folder, Path.Combine(packaged, name), log);
+                }
+                else
+                {
+                    hall.Add(PackBundle(folder, packaged, log));
+                    bundles++;
+                }
+            }
+            WriteFilesList(Path.Combine(packaged, FilesListName), packaged, hall);
+        }
+        CopyFolder(Path.Combine(contentDir, "scenes"), Path.Combine(appDataDir, "Scenes"), log);
+        foreach (var scripts in ScriptFolders)
+        {
+            CopyFolder(Path.Combine(contentDir, scripts), Path.Combine(appDataDir, scripts), log);
+        }
+        return bundles;
+    }
+
+    private static int PackModule(string moduleFolder, string target, TextWriter log)
+    {
+        Directory.CreateDirectory(target);
+        string module = Path.GetFileName(moduleFolder);
+        var names = SortedFolders(moduleFolder).Select(folder => PackBundle(folder, target, log)).ToList();
+        WriteFilesList(Path.Combine(target, module + FilesListName), target, names);
+        return names.Count;
+    }
+
+    private static string PackBundle(string folder, string target, TextWriter log)
+    {
+        string name = Path.GetFileName(folder).ToLowerInvariant();
+        string file = name + ".u3d";
+        var bytes = BundlePacker.Pack(folder, name);
+        File.WriteAllBytes(Path.Combine(target, file), bytes);
+        log.WriteLine($"packed {Path.Combine(target, file)} ({bytes.Length} bytes)");
+        return file;
+    }
+
+    // One line per bundle: "<file>=<md5>,<size>".
+    private static void WriteFilesList(string path, string folder, List<string> files)
+    {
+        var text = new StringBuilder();
+        foreach (var file in files)
+        {
+            var bytes = File.ReadAllBytes(Path.Combine(folder, file));
+            text.Append(file).Append('=').Append(Convert.ToHexStringLower(MD5.HashData(bytes))).Append(',').Append(bytes.Length).Append('\n');
+        }
+        File.WriteAllText(path, text.ToString(), new UTF8Encoding(false));
+    }
+
+    private static void CopyFolder(string source, string target, TextWriter log)
+    {
+        if (!Directory.Exists(source))
+        {
+            return;
+        }
+        foreach (var path in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            string destination = Path.Combine(target, Path.GetRelativePath(source, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
+            File.Copy(path, destination, overwrite: true);
+        }
+        log.WriteLine($"copied {source} -> {target}");
+    }
+
+    private static IEnumerable<string> SortedFolders(string parent) =>
+        Directory.EnumerateDirectories(parent)
+            .Where(folder => !Path.GetFileName(folder).StartsWith('.'))
+            .OrderBy(folder => folder, StringComparer.Ordinal);
+}
