@@ -8,7 +8,7 @@ public static class FrameworkLuaExports
     /// <summary>Adds the framework's classes to an export list.</summary>
     public static void Register(LuaExports exports)
     {
-        EngineClassesLua.Register(exports);
+        EngineLuaExports.Register(exports);
         NotificationToLuaLua.Register(exports);
         ByteBufferLua.Register(exports);
         UtilTextLua.Register(exports);
