@@ -14,7 +14,8 @@ public sealed partial class GameManager
     private string? _filesContent;
     private Dictionary<string, string>? _filesMap;
 
-    // Set when a packaged file could not be copied; the stamp is then not written, so the next start releases again.
+    // Set when a file named by a packaged list could not be copied; the stamp is then not written, so the next start
+    // releases again. A missing list is no failure: there is nothing to release for it.
     private bool _releaseFailed;
 
     private static string HallListName => AppConst.AssetsConfig + ".ini";
@@ -163,7 +164,7 @@ public sealed partial class GameManager
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Util.LogWarning((isFiles ? "本地ini不存在 " : "本地文件不存在 ") + localPath + name);
-            _releaseFailed = true;
+            _releaseFailed |= !isFiles;
             return;
         }
         if (isFiles)
