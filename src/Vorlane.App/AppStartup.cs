@@ -18,6 +18,10 @@ public static class AppStartup
     /// <summary>Builds or loads the first scene; a placeholder screen until the launch scene exists.</summary>
     public static void LoadFirstScene(StartupOptions options)
     {
+        ChooseInPackageModules();
         PlaceholderScene.Build();
     }
+
+    // The game modules this package carries next to the hall; the first start releases their files with the hall's.
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky"];
 }

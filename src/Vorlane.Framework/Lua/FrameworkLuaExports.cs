@@ -16,5 +16,10 @@ public static class FrameworkLuaExports
         ThreadDownloadFileLua.Register(exports);
         MessageCenterLua.Register(exports);
         LuaCallbackLua.Register(exports);
+        CanvasClassesLua.Register(exports);
+        UtilFilesLua.Register(exports);
+        ResourceManagerLua.Register(exports);
+        GameManagerLua.Register(exports);
+        ServicesLua.Register(exports);
     }
 }
