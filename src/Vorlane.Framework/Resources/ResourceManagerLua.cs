@@ -25,6 +25,8 @@ internal static class ResourceManagerLua
             ResourceManager.LoadAssets(bundleName, assetNames, callback == null ? null : assets => Answer(callback, assets)))
         .Static("LoadPrefab", (string bundleName, string prefabName, Transform? parent, string? nodeName, string? layerName) =>
             ResourceManager.LoadPrefab(bundleName, prefabName, parent, nodeName, layerName))
+        .Static("LoadPrefab", (string bundleName, string prefabName, Transform? parent, string? nodeName) =>
+            ResourceManager.LoadPrefab(bundleName, prefabName, parent, nodeName, null))
         .Static("LoadPrefab", (string bundleName, string prefabName, Transform? parent) =>
             ResourceManager.LoadPrefab(bundleName, prefabName, parent, null, null));
 
