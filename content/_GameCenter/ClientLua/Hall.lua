@@ -79,8 +79,8 @@ function Hall.Show()
     for _, game in ipairs(GAMES) do
         addEntry(entries, game)
     end
-    for _, step in ipairs(GameManager.GetStartupSteps()) do
-        Hall.Log(step)
+    for i = 1, GameManager.GetStartupStepCount() do
+        Hall.Log(GameManager.GetStartupStep(i))
     end
     Hall.Log("hall scripts started")
 end

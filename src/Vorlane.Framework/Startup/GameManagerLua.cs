@@ -1,5 +1,5 @@
 // Lua surface of the game manager: the start, hall-bundle and module operations the scripts call. Each module
-// load's callback is released after its one answer.
+// load's callback is released after its one answer. Start-up steps are read one by one, counting from 1.
 using Vorlane.Lua;
 
 namespace Vorlane;
@@ -21,7 +21,8 @@ internal static class GameManagerLua
                 callback.Call(answer);
                 callback.Dispose();
             }))
-        .Static("GetStartupSteps", () => GameManager.StartupSteps.ToArray());
+        .Static("GetStartupStepCount", () => GameManager.StartupSteps.Count)
+        .Static("GetStartupStep", (int index) => index >= 1 && index <= GameManager.StartupSteps.Count ? GameManager.StartupSteps[index - 1] : null);
 
     private static void Once(LuaFunctionRef callback)
     {
