@@ -27,12 +27,13 @@ def mix(a, b, t):
 
 
 def background(x, y):
-    # deep violet to teal, with soft diagonal light bands and a sprinkle of dots
+    # deep violet to teal, with soft diagonal light bands and scattered specks
     t = y / 767
     base = mix((44, 18, 84), (10, 92, 110), t)
     band = 0.5 + 0.5 * math.sin((x + y * 0.6) / 90.0)
     base = mix(base, (255, 220, 140), 0.10 * band * (1 - t))
-    if (x * 7 + y * 13) % 997 < 3:
+    h = (x * 73856093 ^ y * 19349663) & 0xFFFFF
+    if h % 1499 == 0:
         base = (255, 240, 200)
     return base + (255,)
 
@@ -54,5 +55,4 @@ def rounded(width, height, radius, top, bottom, edge):
 
 write_png(ROOT / "hall" / "hallbg.png", 1136, 768, background)
 write_png(ROOT / "hall" / "entry.png", 240, 96, rounded(240, 96, 22, (255, 196, 64), (214, 98, 24), (255, 240, 190)))
-write_png(ROOT / "hall" / "panel.png", 64, 64, rounded(64, 64, 14, (20, 14, 40), (20, 14, 40), (120, 100, 180)))
 write_png(ROOT / "Lucky" / "lucky_ui" / "seven.png", 96, 96, rounded(96, 96, 48, (230, 40, 60), (140, 10, 30), (255, 220, 120)))

@@ -74,7 +74,7 @@ function Hall.Show()
     end
     labelOf(view:Find("Title")).text = "Vorlane 大厅 · Hall"
     labelOf(view:Find("Subtitle")).text = "选择游戏 · choose a game"
-    logRoot = view:Find("LogPanel")
+    logRoot = view:Find("LogPanel/Lines")
     local entries = view:Find("Entries")
     for _, game in ipairs(GAMES) do
         addEntry(entries, game)
