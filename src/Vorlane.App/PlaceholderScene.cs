@@ -1,43 +1,55 @@
-// What the program shows until the launch scene takes over: a coloured background and a label. Main thread, drawing phase.
+// What the program shows until the launch scene takes over: a coloured background, a panel and two labels on a
+// canvas. Main thread, start-up.
 using System.Numerics;
-using Vorlane.Engine.Rendering;
+using Vorlane.Engine;
 using Vorlane.Engine.Text;
 
 namespace Vorlane.App;
 
-/// <summary>A plain screen that proves the window, the drawing and the fonts (Latin and Chinese) work.</summary>
-public sealed class PlaceholderScene
+/// <summary>A plain screen that proves the window, the canvas drawing and the fonts (Latin and Chinese) work.</summary>
+public static class PlaceholderScene
 {
-    private static readonly Rgba32 _background = new(24, 84, 60, 255);
-    private static readonly Rgba32 _panel = new(14, 52, 38, 255);
-    private readonly List<GlyphQuad> _quads = [];
-
-    /// <summary>Adds the scene's geometry to the frame.</summary>
-    public void Draw(DrawList frame, ITextMetrics metrics)
+    /// <summary>Builds the screen in the active scene and returns its root.</summary>
+    public static SceneObject Build()
     {
-        frame.ClearColor = _background;
-        const float width = RenderSettings.DesignWidth;
-        const float height = RenderSettings.DesignHeight;
-        frame.AddRectangle(width * 0.2f, height * 0.3f, width * 0.6f, height * 0.4f, _panel);
-        DrawText(frame, metrics, "Vorlane", 72, FontStyle.Bold, new Vector4(1, 0.86f, 0.35f, 1), height * 0.32f, 100);
-        DrawText(frame, metrics, "正在启动 · starting", 32, FontStyle.Normal, Vector4.One, height * 0.52f, 60);
+        var root = new SceneObject("Placeholder", withRectTransform: true);
+        root.AddComponent<Canvas>();
+        root.AddComponent<CanvasScaler>();
+
+        var background = Child(root, "Background", Vector2.Zero, Vector2.One, Vector2.Zero);
+        background.AddComponent<Image>().Color = Color.FromBytes(24, 84, 60);
+
+        var panel = Child(root, "Panel", new Vector2(0.2f, 0.3f), new Vector2(0.8f, 0.7f), Vector2.Zero);
+        panel.AddComponent<Image>().Color = Color.FromBytes(14, 52, 38);
+        var column = panel.AddComponent<VerticalLayoutGroup>();
+        column.ChildAlignment = Alignment.MiddleCenter;
+        column.Spacing = 24;
+
+        AddLabel(panel, "Title", "Vorlane", 72, FontStyle.Bold, new Color(1, 0.86f, 0.35f), new Vector2(600, 90));
+        AddLabel(panel, "Subtitle", "正在启动 · starting", 32, FontStyle.Normal, Color.White, new Vector2(600, 44));
+        return root;
     }
 
-    private void DrawText(DrawList frame, ITextMetrics metrics, string text, int size, FontStyle style, Vector4 color, float top, float boxHeight)
+    private static SceneObject Child(SceneObject parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 size)
     {
-        _quads.Clear();
-        var request = new TextLayoutRequest(text, Fonts.Default, size, style, color, TextAlignment.MiddleCenter, 1f,
-            HorizontalOverflow.Overflow, VerticalOverflow.Overflow, false, RenderSettings.DesignWidth, boxHeight);
-        TextLayout.Layout(request, metrics, _quads);
-        foreach (var q in _quads)
-        {
-            var c = Rgba32.FromVector(q.Color);
-            var offset = new Vector2(0, top);
-            frame.AddQuad(q.Texture, null,
-                new UiVertex(q.TopLeft + offset, q.UvTopLeft, c),
-                new UiVertex(q.TopRight + offset, new Vector2(q.UvBottomRight.X, q.UvTopLeft.Y), c),
-                new UiVertex(q.BottomRight + offset, q.UvBottomRight, c),
-                new UiVertex(q.BottomLeft + offset, new Vector2(q.UvTopLeft.X, q.UvBottomRight.Y), c));
-        }
+        var child = new SceneObject(name, parent.Transform, withRectTransform: true);
+        var rect = child.RectTransform!;
+        rect.AnchorMin = anchorMin;
+        rect.AnchorMax = anchorMax;
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = Vector2.Zero;
+        return child;
+    }
+
+    private static void AddLabel(SceneObject parent, string name, string text, int size, FontStyle style, Color color, Vector2 box)
+    {
+        var child = Child(parent, name, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), box);
+        var label = child.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.FontStyle = style;
+        label.Color = color;
+        label.Alignment = Alignment.MiddleCenter;
+        label.HorizontalOverflow = HorizontalOverflow.Overflow;
     }
 }

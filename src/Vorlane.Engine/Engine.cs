@@ -195,6 +195,7 @@ public static class Engine
         Audio.Reset();
         Layers.Reset();
         Physics.PhysicsWorld.Reset();
+        Gui.ImmediateGui.Reset();
         AppPaths.Reset();
         EngineLog.ClearListeners();
         EngineLog.EchoToConsole = EngineSettings.EchoLogToConsole;

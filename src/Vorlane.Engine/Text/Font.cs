@@ -22,6 +22,9 @@ public sealed class Font
     /// <summary>Name the font is looked up by.</summary>
     public string Name { get; }
 
+    /// <summary>The asset the font was made from, if any.</summary>
+    public FontFile? Source { get; init; }
+
     /// <summary>Typeface asked for characters this one lacks; null for none.</summary>
     public Font? Fallback { get; set; }
 

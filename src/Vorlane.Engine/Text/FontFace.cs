@@ -72,7 +72,7 @@ public sealed class FontFace
             _characters = new CharacterMap([]);
             _vertical = new VerticalMetrics(1000, 800, -200);
             _data = [];
-            FontLog.Report?.Invoke(LoadError);
+            EngineLog.Error(LoadError);
         }
     }
 

@@ -10,6 +10,21 @@ public static class Fonts
     /// <summary>DejaVu Sans in four styles, falling back to Noto Sans CJK for Chinese characters.</summary>
     public static Font Default => _default ??= CreateDefault();
 
+    /// <summary>
+    /// Returns the font made from a font asset (a TTF or OTF file from a bundle), registered under the asset's name;
+    /// characters it lacks come from the default font. The same asset gives the same font.
+    /// </summary>
+    public static Font FromAsset(FontFile file)
+    {
+        if (_byName.TryGetValue(file.Name, out var known) && known.Source == file)
+        {
+            return known;
+        }
+        var font = new Font(file.Name, FontFace.FromBytes(file.Name, file.Bytes)) { Fallback = Default, Source = file };
+        Register(font);
+        return font;
+    }
+
     /// <summary>Adds or replaces a font under its name.</summary>
     public static void Register(Font font) => _byName[font.Name] = font;
 

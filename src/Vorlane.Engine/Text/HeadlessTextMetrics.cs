@@ -11,6 +11,9 @@ public sealed class HeadlessTextMetrics : ITextMetrics
     private const int WideFrom = 0x1100;
     private const int GridCells = 16;
 
+    /// <summary>Always 0: there is no atlas to rebuild.</summary>
+    public int Generation => 0;
+
     /// <summary>Returns the line height (the size) and ascent (0.8 of it).</summary>
     public LineMetrics GetLineMetrics(Font font, int size, FontStyle style) => new(size, size * 0.8f);
 

@@ -10,7 +10,7 @@ public readonly record struct TextLayoutRequest(
     int Size,
     FontStyle Style,
     Vector4 Color,
-    TextAlignment Alignment,
+    Alignment Alignment,
     float LineSpacing,
     HorizontalOverflow HorizontalOverflow,
     VerticalOverflow VerticalOverflow,

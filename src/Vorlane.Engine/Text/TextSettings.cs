@@ -16,8 +16,11 @@ public static class TextSettings
     /// <summary>Horizontal shift per pixel of height when italic is made by slanting an upright face.</summary>
     public static float SyntheticItalicSlant { get; set; } = 0.2f;
 
-    /// <summary>Side of one glyph atlas page in pixels: big enough for a few thousand CJK glyphs at UI sizes.</summary>
-    public static int AtlasPageSize { get; set; } = 2048;
+    /// <summary>Side of the glyph atlas at first: room for about a thousand CJK glyphs at UI sizes.</summary>
+    public static int AtlasPageSize { get; set; } = 1024;
+
+    /// <summary>Largest side the atlas grows to before it starts over; 4096 is what every GPU we target takes.</summary>
+    public static int MaxAtlasPageSize { get; set; } = 4096;
 
     /// <summary>Empty pixels around each glyph in the atlas, so that filtering never bleeds into a neighbour.</summary>
     public static int AtlasPadding { get; set; } = 1;

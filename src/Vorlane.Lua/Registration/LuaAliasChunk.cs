@@ -9,6 +9,18 @@ public static class LuaAliasChunk
     /// <summary>The chunk text for the given export lists; the first class to claim a plain name keeps it.</summary>
     public static string Build(IEnumerable<LuaExports> exports)
     {
+        var text = new StringBuilder();
+        foreach ((string plain, string fullName) in Aliases(exports))
+        {
+            text.Append(plain).Append(" = ").Append(fullName).Append('\n');
+        }
+        return text.ToString();
+    }
+
+    /// <summary>The plain name each dotted Lua name is also bound to (names that clash with a module or an
+    /// earlier class keep only their full name).</summary>
+    public static IEnumerable<(string Plain, string FullName)> Aliases(IEnumerable<LuaExports> exports)
+    {
         var names = new List<string>();
         foreach (LuaExports list in exports)
         {
@@ -17,7 +29,6 @@ public static class LuaAliasChunk
         }
         var roots = new HashSet<string>(names.Where(n => n.Contains('.')).Select(n => n[..n.IndexOf('.')]), StringComparer.Ordinal);
         var claimed = new HashSet<string>(names.Where(n => !n.Contains('.')), StringComparer.Ordinal);
-        var text = new StringBuilder();
         foreach (string name in names)
         {
             int dot = name.LastIndexOf('.');
@@ -26,12 +37,10 @@ public static class LuaAliasChunk
                 continue;
             }
             string plain = name[(dot + 1)..];
-            if (roots.Contains(plain) || !claimed.Add(plain))
+            if (!roots.Contains(plain) && claimed.Add(plain))
             {
-                continue;
+                yield return (plain, name);
             }
-            text.Append(plain).Append(" = ").Append(name).Append('\n');
         }
-        return text.ToString();
     }
 }

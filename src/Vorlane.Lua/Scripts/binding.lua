@@ -46,15 +46,13 @@ function B.class(fullname, base)
 
   c.mt = {
     __index = function(self, k)
-      local v = methods[k]
-      if v ~= nil then return v end
-      v = getters[k]
-      if v ~= nil then
-        local r, m = v(self)
+      local g = getters[k]
+      if g ~= nil then
+        local r, m = g(self)
         if r == E then error(m, 2) end
         return r
       end
-      return nil
+      return methods[k]
     end,
     __newindex = function(self, k, v)
       local s = setters[k]

@@ -3,6 +3,6 @@ namespace Vorlane.Net.Http;
 
 public static class HttpSettings
 {
-    /// <summary>Runs a completion callback on the main thread; null runs it on the transfer thread (tests, tools).</summary>
-    public static Action<Action>? RunOnMainThread;
+    /// <summary>Runs a completion callback on the main thread (the main object's pending actions); null runs it on the transfer thread.</summary>
+    public static Action<Action>? RunOnMainThread = Main.PendingAction;
 }

@@ -3,6 +3,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using mom;
+using Pattern = mom.Session.Pattern;
 
 namespace IO;
 

@@ -5,6 +5,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text;
 using mom;
+using Pattern = mom.Session.Pattern;
 
 namespace IO;
 
@@ -24,19 +25,6 @@ public sealed partial class WebSocketClient
     private bool _stopped;
     private WebSocketTransport? _socket;
     private WebSocketTransport? _closingSocket;
-
-    /// <summary>First byte of every message.</summary>
-    public enum Pattern : byte
-    {
-        Push = 0,
-        Request = 1,
-        Response = 2,
-        Ping = 3,
-        Pong = 4,
-        Sub = 5,
-        Unsub = 6,
-        Pub = 7,
-    }
 
     /// <summary>A ping waiting for its pong: when it went out and who wants the lag.</summary>
     public readonly record struct PingInfo(long PingTime, Action<int>? Callback);

@@ -16,7 +16,7 @@ public class RaylibTextMetricsTests
 
         Assert.Equal(first, again);
         var page = Assert.IsType<GlyphPage>(first.Texture);
-        Assert.Single(metrics.Pages);
+        Assert.Same(metrics.Page, page);
         Assert.InRange(first.Width, 15, 30);
         Assert.InRange(first.Height, 18, 30);
         Assert.True(first.U1 > first.U0 && first.V1 > first.V0);
@@ -45,6 +45,6 @@ public class RaylibTextMetricsTests
 
         Assert.True(space.Advance > 0);
         Assert.Null(space.Texture);
-        Assert.Empty(metrics.Pages);
+        Assert.Null(metrics.Page);
     }
 }

@@ -83,4 +83,18 @@ public class FontFileTests
         Assert.Same(Fonts.Default, Fonts.Find("Arial"));
         Assert.Same(Fonts.Default, Fonts.Find(null));
     }
+
+    [Fact]
+    public void AFontAssetBecomesAFontFallingBackToTheDefault()
+    {
+        var asset = new FontFile("Bundled", File.ReadAllBytes(Path.Combine(TextSettings.LatinFontFolder, "DejaVuSans-Bold.ttf")));
+
+        var font = Fonts.FromAsset(asset);
+
+        Assert.Same(font, Fonts.FromAsset(asset));
+        Assert.Same(font, Fonts.Find("Bundled"));
+        Assert.True(font.TryResolve('中', FontStyle.Normal, out var face, out _));
+        Assert.StartsWith("NotoSansCJK", face.Name);
+        Fonts.Reset();
+    }
 }

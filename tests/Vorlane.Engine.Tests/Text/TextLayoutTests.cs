@@ -10,7 +10,7 @@ public class TextLayoutTests
     private static readonly HeadlessTextMetrics Metrics = new();
 
     private static TextLayoutRequest Request(string text, float width = 200, float height = 200,
-        TextAlignment alignment = TextAlignment.UpperLeft, HorizontalOverflow horizontal = HorizontalOverflow.Wrap,
+        Alignment alignment = Alignment.UpperLeft, HorizontalOverflow horizontal = HorizontalOverflow.Wrap,
         VerticalOverflow vertical = VerticalOverflow.Overflow, float lineSpacing = 1f, bool rich = true) =>
         new(text, Fonts.Default, 20, FontStyle.Normal, Vector4.One, alignment, lineSpacing, horizontal, vertical, rich, width, height);
 
@@ -75,12 +75,12 @@ public class TextLayoutTests
     }
 
     [Theory]
-    [InlineData(TextAlignment.UpperLeft, 0f, 0f)]
-    [InlineData(TextAlignment.MiddleCenter, 40f, 40f)]
-    [InlineData(TextAlignment.LowerRight, 80f, 80f)]
-    [InlineData(TextAlignment.UpperCenter, 40f, 0f)]
-    [InlineData(TextAlignment.MiddleLeft, 0f, 40f)]
-    public void AlignmentPlacesTheBlockInTheRectangle(TextAlignment alignment, float x, float y)
+    [InlineData(Alignment.UpperLeft, 0f, 0f)]
+    [InlineData(Alignment.MiddleCenter, 40f, 40f)]
+    [InlineData(Alignment.LowerRight, 80f, 80f)]
+    [InlineData(Alignment.UpperCenter, 40f, 0f)]
+    [InlineData(Alignment.MiddleLeft, 0f, 40f)]
+    public void AlignmentPlacesTheBlockInTheRectangle(Alignment alignment, float x, float y)
     {
         var quads = Layout(Request("ab", 100, 100, alignment));
         Assert.Equal(new Vector2(x, y), quads[0].TopLeft);
@@ -89,7 +89,7 @@ public class TextLayoutTests
     [Fact]
     public void EachLineIsAlignedOnItsOwn()
     {
-        var quads = Layout(Request("abcd\nab", 100, 100, TextAlignment.UpperRight));
+        var quads = Layout(Request("abcd\nab", 100, 100, Alignment.UpperRight));
         Assert.Equal(60f, quads[0].TopLeft.X);
         Assert.Equal(80f, quads[4].TopLeft.X);
     }
@@ -141,6 +141,8 @@ public class TextLayoutTests
 
     private sealed class SlantedMetrics : ITextMetrics
     {
+        public int Generation => 0;
+
         public LineMetrics GetLineMetrics(Font font, int size, FontStyle style) => Metrics.GetLineMetrics(font, size, style);
 
         public bool TryGetGlyph(Font font, int size, FontStyle style, int codepoint, out GlyphMetrics glyph)

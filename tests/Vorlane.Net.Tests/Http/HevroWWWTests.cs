@@ -157,6 +157,7 @@ public sealed class HevroWWWTests : IAsyncLifetime
     public async Task Callback_runs_through_the_main_thread_hook_with_the_answer()
     {
         var posted = new List<Action>();
+        var saved = HttpSettings.RunOnMainThread;
         HttpSettings.RunOnMainThread = posted.Add;
         try
         {
@@ -170,7 +171,7 @@ public sealed class HevroWWWTests : IAsyncLifetime
         }
         finally
         {
-            HttpSettings.RunOnMainThread = null;
+            HttpSettings.RunOnMainThread = saved;
         }
     }
 

@@ -63,6 +63,13 @@ public static class NetHost
         return task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Runs frames until the task is done; rethrows its failure.</summary>
+    public static void Await(Task task, string what, double seconds = 5)
+    {
+        RunUntil(() => task.IsCompleted, what, seconds);
+        task.GetAwaiter().GetResult();
+    }
+
     /// <summary>Runs frames for a while, for checks that something does not happen.</summary>
     public static void RunFor(double seconds)
     {

@@ -8,7 +8,7 @@ using RL = Raylib_cs.Raylib;
 namespace Vorlane.Engine.Rendering.Raylib;
 
 /// <summary>Draws the frame's geometry in a native window.</summary>
-public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
+public sealed unsafe class RaylibDrawingBackend : IWindowBackend
 {
     // Vertices handed to the native batch per begin/end pair; well below its capacity, so a flush is always enough room.
     private const int VerticesPerChunk = 3 * 1024;
@@ -17,7 +17,7 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
     private readonly RaylibTextures _textures = new();
     private RenderTexture2D _target;
     private bool _isOpen;
-    private int _targetFrameRate = RenderSettings.DefaultFrameRate;
+    private int _frameRate;
     private string? _screenshotPath;
 
     /// <inheritdoc/>
@@ -33,31 +33,10 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
     public (int Width, int Height) WindowSize => _isOpen ? (RL.GetScreenWidth(), RL.GetScreenHeight()) : (0, 0);
 
     /// <inheritdoc/>
-    public int TargetFrameRate
-    {
-        get => _targetFrameRate;
-        set
-        {
-            if (value == _targetFrameRate)
-            {
-                return;
-            }
-            _targetFrameRate = value;
-            if (_isOpen)
-            {
-                RL.SetTargetFPS(Math.Max(0, value));
-            }
-        }
-    }
-
-    /// <inheritdoc/>
     public ITextMetrics TextMetrics => _metrics;
 
-    /// <summary>Textures made from engine images; the canvas layer registers how to read them.</summary>
-    public RaylibTextures Textures => _textures;
-
-    /// <summary>Reports problems that must not stop the frame (screenshot not written, texture not decoded).</summary>
-    public Action<string>? Log { get; set; }
+    /// <inheritdoc/>
+    public DrawList Frame { get; } = new();
 
     /// <inheritdoc/>
     public void Open()
@@ -76,7 +55,8 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
         _isOpen = true;
         // Escape is the game's back key; it must not close the window.
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(Math.Max(0, _targetFrameRate));
+        _frameRate = FramePacing.RateFor(Time.TargetFrameRate);
+        RL.SetTargetFPS(_frameRate);
         _target = RL.LoadRenderTexture(RenderSettings.DesignWidth, RenderSettings.DesignHeight);
         RL.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         if (RenderSettings.OpenAudio && AudioDevices.MayExist())
@@ -91,17 +71,32 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
     public void RequestScreenshot(string path) => _screenshotPath = path;
 
     /// <inheritdoc/>
-    public void DrawFrame(DrawList frame)
+    public void BeginDrawing()
+    {
+        Frame.Clear();
+        int rate = FramePacing.RateFor(Time.TargetFrameRate);
+        if (rate != _frameRate && _isOpen)
+        {
+            _frameRate = rate;
+            RL.SetTargetFPS(rate);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void DrawScene() => CanvasSystem.Draw(Frame);
+
+    /// <inheritdoc/>
+    public void EndDrawing()
     {
         if (!_isOpen)
         {
-            throw new InvalidOperationException("the window is not open");
+            return;
         }
         // Glyphs rasterised while the frame was built go to the GPU before anything is drawn.
         UploadGlyphPages();
         RL.BeginTextureMode(_target);
-        RL.ClearBackground(ToNative(frame.ClearColor));
-        DrawCommands(frame);
+        RL.ClearBackground(ToNative(Frame.ClearColor));
+        DrawCommands(Frame);
         RL.EndTextureMode();
 
         RL.BeginDrawing();
@@ -109,10 +104,15 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
         var fit = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
         var source = new Rectangle(0, 0, RenderSettings.DesignWidth, -RenderSettings.DesignHeight);
         var destination = new Rectangle(fit.OffsetX, fit.OffsetY, RenderSettings.DesignWidth * fit.Scale, RenderSettings.DesignHeight * fit.Scale);
-        RL.DrawTexturePro(_target.Texture, source, destination, Vector2.Zero, 0, Color.White);
+        // The design area is copied, not blended: its alpha only records how the frame was built.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        RL.DrawTexturePro(_target.Texture, source, destination, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         if (_screenshotPath != null)
         {
-            SaveScreenshot(_screenshotPath);
+            SaveScreenshot(_screenshotPath, destination);
             _screenshotPath = null;
         }
         RL.EndDrawing();
@@ -143,14 +143,8 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
             return;
         }
         _textures.UnloadAll();
-        foreach (var page in _metrics.Pages)
-        {
-            if (page.TextureId != 0)
-            {
-                Rlgl.UnloadTexture(page.TextureId);
-                page.TextureId = 0;
-            }
-        }
+        _metrics.RetiredPages.Add(_metrics.Page!);
+        FreeRetiredPages();
         RL.UnloadRenderTexture(_target);
         if (IsAudioAvailable)
         {
@@ -227,43 +221,66 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
             case GlyphPage page:
                 return page.TextureId != 0 ? page.TextureId : Rlgl.GetTextureIdDefault();
             default:
-                uint id = _textures.Resolve(texture, Log);
+                uint id = _textures.Resolve(texture);
                 return id != 0 ? id : Rlgl.GetTextureIdDefault();
         }
     }
 
     private void UploadGlyphPages()
     {
-        foreach (var page in _metrics.Pages)
+        FreeRetiredPages();
+        var page = _metrics.Page;
+        if (page == null)
         {
-            var (top, bottom) = page.DirtyRows;
-            if (page.TextureId == 0)
-            {
-                fixed (byte* pixels = page.Pixels)
-                {
-                    page.TextureId = Rlgl.LoadTexture(pixels, page.Size, page.Size, PixelFormat.UncompressedGrayAlpha, 1);
-                }
-                var texture = new Texture2D { Id = page.TextureId, Width = page.Size, Height = page.Size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-                RL.SetTextureFilter(texture, TextureFilter.Bilinear);
-            }
-            else if (bottom > top)
-            {
-                fixed (byte* pixels = page.Pixels)
-                {
-                    Rlgl.UpdateTexture(page.TextureId, 0, top, page.Size, bottom - top, PixelFormat.UncompressedGrayAlpha, pixels + top * page.Size * 2);
-                }
-            }
-            page.ClearDirty();
+            return;
         }
+        var (top, bottom) = page.DirtyRows;
+        if (page.TextureId == 0)
+        {
+            fixed (byte* pixels = page.Pixels)
+            {
+                page.TextureId = Rlgl.LoadTexture(pixels, page.Size, page.Size, PixelFormat.UncompressedGrayAlpha, 1);
+            }
+            var texture = new Texture2D { Id = page.TextureId, Width = page.Size, Height = page.Size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+            RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        }
+        else if (bottom > top)
+        {
+            fixed (byte* pixels = page.Pixels)
+            {
+                Rlgl.UpdateTexture(page.TextureId, 0, top, page.Size, bottom - top, PixelFormat.UncompressedGrayAlpha, pixels + (top * page.Size * 2));
+            }
+        }
+        page.ClearDirty();
     }
 
-    private void SaveScreenshot(string path)
+    private void FreeRetiredPages()
     {
-        // Flush what is batched so the frame buffer holds the whole frame, then read it back.
+        foreach (var page in _metrics.RetiredPages)
+        {
+            if (page != null && page.TextureId != 0)
+            {
+                Rlgl.UnloadTexture(page.TextureId);
+                page.TextureId = 0;
+            }
+        }
+        _metrics.RetiredPages.Clear();
+    }
+
+    private static void SaveScreenshot(string path, Rectangle designArea)
+    {
+        // Flush what is batched so the frame buffer holds the whole frame, then read it back; the bars around the
+        // design area are cut off, so the picture has the design's shape whatever the window's.
         Rlgl.DrawRenderBatchActive();
         var image = RL.LoadImageFromScreen();
         try
         {
+            var crop = new Rectangle(MathF.Round(designArea.X), MathF.Round(designArea.Y), MathF.Round(designArea.Width), MathF.Round(designArea.Height));
+            if (crop.Width > 0 && crop.Height > 0 && (crop.Width < image.Width || crop.Height < image.Height))
+            {
+                RL.ImageCrop(ref image, crop);
+            }
             int size = 0;
             byte* png;
             fixed (byte* extension = ".png\0"u8)
@@ -272,7 +289,7 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
             }
             if (png == null || size <= 0)
             {
-                Log?.Invoke($"screenshot {path} could not be encoded");
+                EngineLog.Error($"screenshot {path} could not be encoded");
                 return;
             }
             try
@@ -286,7 +303,7 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log?.Invoke($"screenshot {path} could not be written: {e.Message}");
+                EngineLog.Error($"screenshot {path} could not be written: {e.Message}");
             }
             finally
             {
@@ -299,6 +316,6 @@ public sealed unsafe class RaylibDrawingBackend : IDrawingBackend
         }
     }
 
-    private static Color ToNative(Rgba32 color) => new(color.R, color.G, color.B, color.A);
+    private static Raylib_cs.Color ToNative(Rgba32 color) => new(color.R, color.G, color.B, color.A);
 
 }

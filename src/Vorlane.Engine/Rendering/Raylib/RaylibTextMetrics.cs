@@ -1,5 +1,6 @@
 // Real glyph measures: rasterises each glyph on first use with the TTF rasteriser in the native library and packs it
-// into atlas pages. Needs no window; the backend uploads changed pages before drawing. Main thread.
+// into one atlas page, which grows (and, at its largest, starts over) when full. Needs no window; the backend uploads
+// the page before drawing. Main thread.
 using Raylib_cs;
 using Vorlane.Engine.Text;
 using Font = Vorlane.Engine.Text.Font;
@@ -10,10 +11,17 @@ namespace Vorlane.Engine.Rendering.Raylib;
 public sealed unsafe class RaylibTextMetrics : ITextMetrics
 {
     private readonly Dictionary<(FontFace Face, int Size, int Codepoint), GlyphMetrics> _glyphs = [];
-    private readonly List<GlyphPage> _pages = [];
+    private readonly List<GlyphPage> _retired = [];
+    private GlyphPage? _page;
 
-    /// <summary>Atlas pages made so far; the backend uploads the changed ones.</summary>
-    public IReadOnlyList<GlyphPage> Pages => _pages;
+    /// <inheritdoc/>
+    public int Generation { get; private set; }
+
+    /// <summary>The atlas page glyphs are placed in now; null before the first glyph.</summary>
+    public GlyphPage? Page => _page;
+
+    /// <summary>Pages replaced by a bigger or fresh one; the backend frees their GPU textures and empties the list.</summary>
+    public List<GlyphPage> RetiredPages => _retired;
 
     /// <inheritdoc/>
     public LineMetrics GetLineMetrics(Font font, int size, FontStyle style) =>
@@ -80,13 +88,22 @@ public sealed unsafe class RaylibTextMetrics : ITextMetrics
 
     private GlyphPage Place(ReadOnlySpan<byte> coverage, int width, int height, out int x, out int y)
     {
-        if (_pages.Count > 0 && _pages[^1].TryAdd(coverage, width, height, out x, out y))
+        if (_page != null && _page.TryAdd(coverage, width, height, out x, out y))
         {
-            return _pages[^1];
+            return _page;
         }
-        var page = new GlyphPage(Math.Max(TextSettings.AtlasPageSize, Math.Max(width, height) + 2 * TextSettings.AtlasPadding), TextSettings.AtlasPadding);
-        _pages.Add(page);
-        page.TryAdd(coverage, width, height, out x, out y);
-        return page;
+        // Full (or none yet): a page twice as big, up to the largest size, then a fresh one of that size.
+        // Every glyph handed out so far loses its place, so the cache empties and text lays out again.
+        int side = TextSettings.AtlasPageSize;
+        if (_page != null)
+        {
+            side = Math.Min(_page.Size * 2, TextSettings.MaxAtlasPageSize);
+            _retired.Add(_page);
+            _glyphs.Clear();
+            Generation++;
+        }
+        _page = new GlyphPage(Math.Max(side, Math.Max(width, height) + (2 * TextSettings.AtlasPadding)), TextSettings.AtlasPadding);
+        _page.TryAdd(coverage, width, height, out x, out y);
+        return _page;
     }
 }

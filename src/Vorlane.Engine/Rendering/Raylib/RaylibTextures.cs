@@ -1,57 +1,57 @@
-// GPU textures made from engine images on first use, kept while the image object lives. Main thread, drawing phase.
-using System.Runtime.CompilerServices;
+// GPU textures made from engine textures (PNG bytes) on first use; the GPU copy hangs on the texture asset and is
+// freed when the asset is destroyed or the window closes. Main thread, drawing phase.
 using RL = Raylib_cs.Raylib;
 
 namespace Vorlane.Engine.Rendering.Raylib;
 
-/// <summary>Decodes engine images (PNG bytes) into GPU textures once and hands out their ids.</summary>
+/// <summary>Decodes engine textures into GPU textures once and hands out their ids.</summary>
 public sealed unsafe class RaylibTextures
 {
-    private readonly ConditionalWeakTable<object, Entry> _entries = [];
-    private readonly List<Entry> _loaded = [];
+    private readonly HashSet<Texture> _loaded = [];
 
-    /// <summary>Returns the encoded image (PNG) of an engine texture object, or null when it is not one.</summary>
-    public Func<object, byte[]?>? EncodedImageOf { get; set; }
-
-    /// <summary>Returns the GPU texture id of an engine texture (0 when it cannot be decoded; logged once).</summary>
-    public uint Resolve(object texture, Action<string>? log)
+    /// <summary>Returns the GPU texture id of an engine texture; 0 when it is not one or cannot be decoded (logged once).</summary>
+    public uint Resolve(object texture)
     {
-        if (_entries.TryGetValue(texture, out var entry))
+        if (texture is not Texture asset || !asset.IsAlive)
         {
-            return entry.Id;
+            return 0;
         }
-        entry = new Entry { Id = Load(texture, log) };
-        _entries.Add(texture, entry);
-        if (entry.Id != 0)
+        if (asset.BackendData is GpuTexture gpu)
         {
-            _loaded.Add(entry);
+            return gpu.Id;
         }
-        return entry.Id;
+        gpu = new GpuTexture(Load(asset));
+        asset.BackendData = gpu;
+        if (gpu.Id != 0)
+        {
+            _loaded.Add(asset);
+            asset.Released += Free;
+        }
+        return gpu.Id;
     }
 
     /// <summary>Frees every texture (when the window closes).</summary>
     public void UnloadAll()
     {
-        foreach (var entry in _loaded)
+        foreach (var asset in _loaded.ToArray())
         {
-            if (entry.Id != 0)
-            {
-                Raylib_cs.Rlgl.UnloadTexture(entry.Id);
-                entry.Id = 0;
-            }
+            Free(asset);
         }
-        _loaded.Clear();
-        _entries.Clear();
     }
 
-    private uint Load(object texture, Action<string>? log)
+    private void Free(Asset asset)
     {
-        byte[]? encoded = EncodedImageOf?.Invoke(texture);
-        if (encoded == null || encoded.Length == 0)
+        if (asset is Texture texture && _loaded.Remove(texture) && texture.BackendData is GpuTexture { Id: not 0 } gpu)
         {
-            log?.Invoke($"texture {texture} has no image data");
-            return 0;
+            Raylib_cs.Rlgl.UnloadTexture(gpu.Id);
+            texture.BackendData = null;
+            texture.Released -= Free;
         }
+    }
+
+    private static uint Load(Texture texture)
+    {
+        byte[] encoded = texture.PngBytes;
         Raylib_cs.Image image;
         fixed (byte* data = encoded)
         fixed (byte* extension = ".png\0"u8)
@@ -60,13 +60,15 @@ public sealed unsafe class RaylibTextures
         }
         if (image.Data == null)
         {
-            log?.Invoke($"texture {texture} is not a readable PNG image");
+            EngineLog.Error($"texture '{texture.Name}' is not a readable PNG image");
             return 0;
         }
         try
         {
             var gpu = RL.LoadTextureFromImage(image);
             RL.SetTextureFilter(gpu, Raylib_cs.TextureFilter.Bilinear);
+            // UI pictures end at their edges: filtering must not wrap round to the opposite side.
+            RL.SetTextureWrap(gpu, Raylib_cs.TextureWrap.Clamp);
             return gpu.Id;
         }
         finally
@@ -75,8 +77,6 @@ public sealed unsafe class RaylibTextures
         }
     }
 
-    private sealed class Entry
-    {
-        public uint Id;
-    }
+    // What a texture asset carries in its backend slot: the GPU texture id (0: could not be made).
+    private sealed record GpuTexture(uint Id);
 }

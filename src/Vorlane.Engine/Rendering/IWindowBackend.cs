@@ -1,10 +1,15 @@
-// A drawing backend: the window (or none), the frame's pixels, the mouse. Main thread, drawing and input phases.
+// A drawing backend with what the program needs besides drawing: the window (or none), the frame's geometry, the
+// pointer, screenshots, pacing. Main thread: drawing phase (the frame), input phase (the pointer).
 using Vorlane.Engine.Text;
 
 namespace Vorlane.Engine.Rendering;
 
-/// <summary>Shows frames and reads the pointer; the headless backend does neither but keeps what it was given.</summary>
-public interface IDrawingBackend : IDisposable
+/// <summary>
+/// Draws frames for the frame loop: <see cref="IDrawingPhase.BeginDrawing"/> empties <see cref="Frame"/>,
+/// <see cref="IDrawingPhase.DrawScene"/> fills it with the canvases, the immediate GUI pass may add to it, and
+/// <see cref="IDrawingPhase.EndDrawing"/> shows it.
+/// </summary>
+public interface IWindowBackend : IDrawingPhase, IDisposable
 {
     /// <summary>True when frames appear in a real window.</summary>
     bool HasWindow { get; }
@@ -18,19 +23,16 @@ public interface IDrawingBackend : IDisposable
     /// <summary>Window size in pixels (the design size for the headless backend).</summary>
     (int Width, int Height) WindowSize { get; }
 
-    /// <summary>Frames per second the backend waits for; 0 or less runs unpaced.</summary>
-    int TargetFrameRate { get; set; }
-
     /// <summary>Glyph measures matching what this backend draws.</summary>
     ITextMetrics TextMetrics { get; }
+
+    /// <summary>The geometry of the frame being drawn, in drawing order.</summary>
+    DrawList Frame { get; }
 
     /// <summary>Opens the window (nothing for the headless backend); throws when that is impossible.</summary>
     void Open();
 
-    /// <summary>Draws one frame, saves it when a screenshot was asked for, shows it and waits for the frame rate.</summary>
-    void DrawFrame(DrawList frame);
-
-    /// <summary>Asks that the next drawn frame be saved as a PNG file.</summary>
+    /// <summary>Asks that the next frame shown be saved as a PNG file.</summary>
     void RequestScreenshot(string path);
 
     /// <summary>Reads the pointer in design pixels.</summary>

@@ -1,10 +1,11 @@
-// The backend for tests and --headless: no window, no pixels; keeps the last frame's geometry and a settable pointer. Main thread.
+// The backend for tests and --headless: no window and no pixels, but the frame's geometry is built and kept, so
+// tests can look at what would be drawn. Main thread, drawing phase.
 using Vorlane.Engine.Text;
 
 namespace Vorlane.Engine.Rendering.Headless;
 
-/// <summary>Draws nothing; remembers what it was asked to draw so tests can look at it.</summary>
-public sealed class NullDrawingBackend : IDrawingBackend
+/// <summary>Builds each frame's geometry and keeps the last one; draws nothing.</summary>
+public sealed class HeadlessBackend : IWindowBackend
 {
     private readonly HeadlessTextMetrics _metrics = new();
     private UiVertex[] _lastVertices = [];
@@ -23,21 +24,21 @@ public sealed class NullDrawingBackend : IDrawingBackend
     public (int Width, int Height) WindowSize => (RenderSettings.DesignWidth, RenderSettings.DesignHeight);
 
     /// <inheritdoc/>
-    public int TargetFrameRate { get; set; }
-
-    /// <inheritdoc/>
     public ITextMetrics TextMetrics => _metrics;
 
-    /// <summary>Number of frames drawn so far.</summary>
+    /// <inheritdoc/>
+    public DrawList Frame { get; } = new();
+
+    /// <summary>Number of frames finished so far.</summary>
     public int FramesDrawn { get; private set; }
 
-    /// <summary>Vertices of the last frame drawn.</summary>
+    /// <summary>Vertices of the last finished frame.</summary>
     public IReadOnlyList<UiVertex> LastVertices => _lastVertices;
 
-    /// <summary>Commands of the last frame drawn.</summary>
+    /// <summary>Commands of the last finished frame.</summary>
     public IReadOnlyList<DrawCommand> LastCommands => _lastCommands;
 
-    /// <summary>Path of a screenshot asked for and not taken (nothing is ever drawn here).</summary>
+    /// <summary>Path of a screenshot asked for (never taken: nothing is drawn here).</summary>
     public string? PendingScreenshot { get; private set; }
 
     /// <summary>The reading <see cref="ReadPointer"/> returns; tests set it.</summary>
@@ -49,10 +50,16 @@ public sealed class NullDrawingBackend : IDrawingBackend
     }
 
     /// <inheritdoc/>
-    public void DrawFrame(DrawList frame)
+    public void BeginDrawing() => Frame.Clear();
+
+    /// <inheritdoc/>
+    public void DrawScene() => CanvasSystem.Draw(Frame);
+
+    /// <inheritdoc/>
+    public void EndDrawing()
     {
-        _lastVertices = frame.Vertices.ToArray();
-        _lastCommands = [.. frame.Commands];
+        _lastVertices = Frame.Vertices.ToArray();
+        _lastCommands = [.. Frame.Commands];
         FramesDrawn++;
     }
 

@@ -1,0 +1,17 @@
+// Every subsystem's Lua export list in one place: the Lua host registers it at start-up and the listing
+// command (tools/Vorlane.LuaListing) writes it into docs/scripting.md. A new subsystem adds one line here.
+using Vorlane.Lua;
+
+namespace Vorlane.App;
+
+public static class AppLuaExports
+{
+    /// <summary>Builds the export list of the whole program.</summary>
+    public static LuaExports Create()
+    {
+        var exports = new LuaExports();
+        FrameworkLuaExports.Register(exports);
+        Vorlane.Net.NetLuaExports.Register(exports);
+        return exports;
+    }
+}

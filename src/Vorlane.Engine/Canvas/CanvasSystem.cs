@@ -1,0 +1,212 @@
+// Runs the UI canvases each frame: sizes root canvases to the screen, applies layout groups, rebuilds changed
+// meshes and turns every graphic into the frame's geometry in drawing order (tint = colour x cross-fade colour x
+// canvas-group alpha, clipped by masks). Hooks the pointer events into the input phase and the cross-fades after
+// the late updates. Main thread; a failing graphic or layout is logged and the frame goes on.
+using System.Numerics;
+using Vorlane.Engine.Rendering;
+using Vorlane.Engine.Text;
+
+namespace Vorlane.Engine;
+
+/// <summary>The canvases of the running program and their per-frame work.</summary>
+public static class CanvasSystem
+{
+    private static readonly List<Canvas> _canvases = [];
+    private static readonly List<LayoutGroup> _layouts = [];
+    private static readonly List<CanvasDrawItem> _order = [];
+    private static readonly Action _pointerPhase = PointerInput.Process;
+    private static readonly Action _fadePhase = Graphic.AdvanceCrossFades;
+    private static UiVertex[] _scratch = new UiVertex[256];
+
+    /// <summary>Enabled canvases, in the order they were enabled.</summary>
+    public static IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>The graphics in drawing order, as last worked out.</summary>
+    public static IReadOnlyList<CanvasDrawItem> DrawingOrder => _order;
+
+    /// <summary>Adds the pointer events to the input phase and the cross-fades after the late updates (again after an engine reset).</summary>
+    public static void Install()
+    {
+        Engine.RemovePhaseHandler(FramePhase.Input, _pointerPhase);
+        Engine.RemovePhaseHandler(FramePhase.LateUpdate, _fadePhase);
+        Engine.AddPhaseHandler(FramePhase.Input, _pointerPhase);
+        Engine.AddPhaseHandler(FramePhase.LateUpdate, _fadePhase);
+    }
+
+    /// <summary>Forgets canvases, layouts, fades and pointer state (for a clean start after an engine reset).</summary>
+    public static void Reset()
+    {
+        _canvases.Clear();
+        _layouts.Clear();
+        _order.Clear();
+        Graphic.ClearCrossFades();
+        PointerInput.Reset();
+    }
+
+    /// <summary>Sizes the root canvases to the screen and places the children of every layout group.</summary>
+    public static void UpdateLayout()
+    {
+        foreach (var canvas in _canvases.ToArray())
+        {
+            if (canvas.IsAlive && canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
+            {
+                Guard(canvas, static c => FitToScreen(c));
+            }
+        }
+        foreach (var group in _layouts.ToArray())
+        {
+            if (group.IsAlive && group.IsActiveAndEnabled)
+            {
+                Guard(group, static g => g.ApplyLayout());
+            }
+        }
+    }
+
+    /// <summary>Works the drawing order out again and returns it.</summary>
+    public static IReadOnlyList<CanvasDrawItem> BuildDrawingOrder()
+    {
+        CanvasOrder.Build(_canvases, _order);
+        return _order;
+    }
+
+    /// <summary>Brings every canvas up to date now: screen fit, layout, drawing order and changed meshes.</summary>
+    public static void ForceUpdateCanvases()
+    {
+        UpdateLayout();
+        BuildDrawingOrder();
+        RebuildMeshes();
+    }
+
+    /// <summary>Brings the canvases up to date and adds their geometry to the frame.</summary>
+    public static void Draw(DrawList frame)
+    {
+        ForceUpdateCanvases();
+        float height = Screen.Height;
+        foreach (var item in _order)
+        {
+            try
+            {
+                Emit(frame, item, height);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, $"drawing {item.Graphic}");
+            }
+        }
+    }
+
+    internal static void Register(Canvas canvas)
+    {
+        if (!_canvases.Contains(canvas))
+        {
+            _canvases.Add(canvas);
+        }
+    }
+
+    internal static void Unregister(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal static void Register(LayoutGroup group)
+    {
+        if (!_layouts.Contains(group))
+        {
+            _layouts.Add(group);
+        }
+    }
+
+    internal static void Unregister(LayoutGroup group) => _layouts.Remove(group);
+
+    private static void RebuildMeshes()
+    {
+        int generation = TextMetrics.Current.Generation;
+        RebuildChanged();
+        if (TextMetrics.Current.Generation != generation)
+        {
+            // The glyph atlas started over while text was laid out: what was laid out before lost its glyphs.
+            RebuildChanged();
+        }
+    }
+
+    private static void RebuildChanged()
+    {
+        foreach (var item in _order)
+        {
+            if (item.Graphic.NeedsRebuild)
+            {
+                Guard(item.Graphic, static graphic => graphic.Rebuild());
+            }
+        }
+    }
+
+    private static void FitToScreen(Canvas canvas)
+    {
+        var scaler = canvas.SceneObject.GetComponent<CanvasScaler>();
+        if (scaler is { Enabled: true })
+        {
+            canvas.ScaleFactor = scaler.ScaleFactorFor(Screen.Width, Screen.Height);
+        }
+        float scale = canvas.ScaleFactor;
+        var rect = canvas.SceneObject.EnsureRectTransform();
+        var middle = new Vector2(0.5f, 0.5f);
+        rect.AnchorMin = middle;
+        rect.AnchorMax = middle;
+        rect.Pivot = middle;
+        rect.SizeDelta = new Vector2(Screen.Width / scale, Screen.Height / scale);
+        var scale3 = new Vector3(scale, scale, 1);
+        var parentScale = rect.Parent?.LossyScale ?? Vector3.One;
+        var local = new Vector3(scale3.X / parentScale.X, scale3.Y / parentScale.Y, 1);
+        if (rect.LocalScale != local)
+        {
+            rect.LocalScale = local;
+        }
+        if (rect.Rotation != Quaternion.Identity)
+        {
+            rect.Rotation = Quaternion.Identity;
+        }
+        var centre = new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0);
+        if (rect.Position != centre)
+        {
+            rect.Position = centre;
+        }
+    }
+
+    private static void Emit(DrawList frame, in CanvasDrawItem item, float screenHeight)
+    {
+        var graphic = item.Graphic;
+        var fade = graphic.FadeColor;
+        var tint = fade.WithAlpha(fade.A * item.Alpha);
+        var indices = graphic.MeshIndices;
+        if (tint.A <= 0 || indices.Count == 0)
+        {
+            return;
+        }
+        var vertices = graphic.MeshVertices;
+        var world = graphic.Transform.WorldMatrix;
+        if (_scratch.Length < indices.Count)
+        {
+            Array.Resize(ref _scratch, Math.Max(indices.Count, _scratch.Length * 2));
+        }
+        for (int i = 0; i < indices.Count; i++)
+        {
+            var v = vertices[indices[i]];
+            var p = Vector3.Transform(v.Position, world);
+            _scratch[i] = new UiVertex(
+                new Vector2(p.X, screenHeight - p.Y),
+                new Vector2(v.Uv.X, 1 - v.Uv.Y),
+                Rgba32.FromVector((v.Color * tint).ToVector4()));
+        }
+        frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count));
+    }
+
+    private static void Guard<T>(T component, Action<T> work)
+        where T : Component
+    {
+        try
+        {
+            work(component);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception, $"canvas work on {component}");
+        }
+    }
+}

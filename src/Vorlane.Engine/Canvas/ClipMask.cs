@@ -1,0 +1,31 @@
+// Clips everything below an object (its own graphics included) to the object's rectangle; drawn with a scissor,
+// and the pointer misses clipped-away parts. Main thread; read by the canvas system.
+using Vorlane.Engine.Rendering;
+
+namespace Vorlane.Engine;
+
+/// <summary>A rectangular clipping area.</summary>
+public sealed class ClipMask : Component
+{
+    /// <summary>The clipping area in design pixels (origin top-left): the screen bounds of the object's rectangle.</summary>
+    public ClipRect ScreenArea()
+    {
+        var corners = SceneObject.EnsureRectTransform().GetWorldCorners();
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var corner in corners)
+        {
+            minX = Math.Min(minX, corner.X);
+            maxX = Math.Max(maxX, corner.X);
+            minY = Math.Min(minY, corner.Y);
+            maxY = Math.Max(maxY, corner.Y);
+        }
+        int left = (int)MathF.Floor(minX);
+        int top = (int)MathF.Floor(Screen.Height - maxY);
+        int right = (int)MathF.Ceiling(maxX);
+        int bottom = (int)MathF.Ceiling(Screen.Height - minY);
+        return new ClipRect(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+
+    /// <inheritdoc/>
+    protected internal override void Awake() => SceneObject.EnsureRectTransform();
+}

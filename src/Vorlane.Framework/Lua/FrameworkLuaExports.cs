@@ -1,0 +1,17 @@
+// The framework's Lua export list: every framework class scripts can see, one wrapper per class.
+using Vorlane.Lua;
+
+namespace Vorlane;
+
+public static class FrameworkLuaExports
+{
+    /// <summary>Adds the framework's classes to an export list.</summary>
+    public static void Register(LuaExports exports)
+    {
+        NotificationToLuaLua.Register(exports);
+        ByteBufferLua.Register(exports);
+        UtilTextLua.Register(exports);
+        UtilDeviceLua.Register(exports);
+        ThreadDownloadFileLua.Register(exports);
+    }
+}
