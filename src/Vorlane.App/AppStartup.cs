@@ -17,6 +17,7 @@ public static class AppStartup
     {
         CanvasTypes.Register();
         FrameworkComponents.Register();
+        Vorlane.Net.NetComponents.Register();
     }
 
     /// <summary>Puts the platform bridges on this desktop's window: clipboard and screen capture.</summary>

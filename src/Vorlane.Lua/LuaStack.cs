@@ -39,6 +39,16 @@ public readonly unsafe partial struct LuaStack
     /// <summary>Cuts or extends the stack to the given height.</summary>
     public void SetTop(int index) => lua_settop(L, index);
 
+    /// <summary>Identity of a reference value (table, function, thread, userdata) while it is alive.</summary>
+    internal nint Identity(int index) => (nint)lua_topointer(L, index);
+
+    /// <summary>Holds any value in the registry.</summary>
+    internal LuaValueRef HoldValue(int index)
+    {
+        lua_pushvalue(L, index);
+        return new LuaValueRef(State, luaL_ref(L, LUA_REGISTRYINDEX));
+    }
+
     internal int Absolute(int index) => index < 0 && index > LUA_REGISTRYINDEX ? lua_gettop(L) + index + 1 : index;
 
     internal LuaArgumentException Bad(int index, string expected)

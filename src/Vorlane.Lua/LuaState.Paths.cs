@@ -6,7 +6,9 @@ namespace Vorlane.Lua;
 public sealed unsafe partial class LuaState
 {
     /// <summary>Returns the table at a dotted global path, or null (with a logged warning) when the path holds no table.</summary>
-    public LuaTableRef? GetTable(string path)
+    public LuaTableRef? GetTable(string path) => GetTable(path, warn: true);
+
+    internal LuaTableRef? GetTable(string path, bool warn)
     {
         CheckUsable();
         nint l = CurrentThread;
@@ -14,7 +16,7 @@ public sealed unsafe partial class LuaState
         PushPath(l, path);
         LuaTableRef? table = lua_type(l, -1) == LUA_TTABLE ? new LuaStack(this, l).ReadTable(-1) : null;
         lua_settop(l, top);
-        if (table is null)
+        if (table is null && warn)
         {
             Logger.Warning($"Lua table {path} not exists");
         }

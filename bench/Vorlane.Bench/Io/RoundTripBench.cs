@@ -1,9 +1,11 @@
-// Request-to-callback round trips over loopback: the TCP and WebSocket launchers driven from the
-// frame loop (main-thread queue drained every frame), against a bare ClientWebSocket echo as the floor.
+// Script request-to-callback round trips over loopback: a Lua script calls the TCP or WebSocket
+// launcher and the frame loop runs until its callback (main-thread queue drained every frame),
+// against a bare ClientWebSocket echo as the floor.
 using System.Net.WebSockets;
 using BenchmarkDotNet.Attributes;
 using IO;
 using Vorlane.Engine;
+using Vorlane.Lua;
 using Frames = Vorlane.Engine.Engine;
 
 namespace Vorlane.Bench.Io;
@@ -15,9 +17,13 @@ public class RoundTripBench
     private static readonly byte[] Payload = new byte[64];
 
     private EchoPeers? _peers;
+    private LuaState? _lua;
+    private LuaFunctionRef? _tcpRequest;
+    private LuaFunctionRef? _webSocketRequest;
     private ClientWebSocket? _raw;
     private readonly byte[] _rawBuffer = new byte[256];
-    private int _answers;
+    private static int _opened;
+    private static int _answered;
 
     [GlobalSetup]
     public void Setup()
@@ -28,11 +34,33 @@ public class RoundTripBench
         loop.DispatchInterval = 0.0001f;
         Frames.Frame();
 
-        var opened = 0;
-        void Trigger(string name, string arg, byte[] bytes) => opened += name == "OnOpen" ? 1 : 0;
-        Launcher.Start("tcp", new LauncherArgs { ConnectionStr = $"127.0.0.1:{_peers.TcpPort}" }, Trigger);
-        WebSocketLauncher.Start("ws", new LauncherArgs { ConnectionStr = $"ws://127.0.0.1:{_peers.WebSocketPort}/framed" }, Trigger);
-        RunFramesUntil(() => opened == 2);
+        var exports = new LuaExports();
+        IoLuaExports.Register(exports);
+        exports.StaticClass("Bench", typeof(RoundTripBench))
+            .Static("Opened", () => _opened++)
+            .Static("Answered", () => _answered++);
+        _lua = new LuaState();
+        _lua.Register(exports);
+        _lua.Start();
+        _lua.DoString($$"""
+            local payload = string.rep("p", 64)
+            local function trigger(name) if name == "OnOpen" then Bench.Opened() end end
+            local function answered(err, data)
+                if err ~= 0 or #data ~= 64 then error("bad answer " .. err) end
+                Bench.Answered()
+            end
+            local tcp = IO.LauncherArgs.New()
+            tcp.ConnectionStr = "127.0.0.1:{{_peers.TcpPort}}"
+            IO.Launcher.Start("tcp", tcp, trigger)
+            local ws = IO.LauncherArgs.New()
+            ws.ConnectionStr = "ws://127.0.0.1:{{_peers.WebSocketPort}}/framed"
+            IO.WebSocketLauncher.Start("ws", ws, trigger)
+            function tcp_request() IO.Launcher.Request("tcp", payload, answered) end
+            function ws_request() IO.WebSocketLauncher.Request("ws", payload, answered) end
+            """);
+        RunFramesUntil(() => _opened == 2);
+        _tcpRequest = _lua.GetFunction("tcp_request");
+        _webSocketRequest = _lua.GetFunction("ws_request");
 
         _raw = new ClientWebSocket();
         _raw.Options.KeepAliveInterval = TimeSpan.Zero;
@@ -43,6 +71,7 @@ public class RoundTripBench
     public void Cleanup()
     {
         _raw?.Dispose();
+        _lua?.Dispose();
         _peers?.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
@@ -56,28 +85,22 @@ public class RoundTripBench
         }
     }
 
-    [Benchmark(OperationsPerInvoke = RoundTrips, Description = "TCP launcher request")]
-    public void TcpRequest() => RoundTrip((data, cb) => Launcher.Request("tcp", data, cb));
+    [Benchmark(OperationsPerInvoke = RoundTrips, Description = "script TCP request")]
+    public void TcpRequest() => RoundTrip(_tcpRequest!);
 
-    [Benchmark(OperationsPerInvoke = RoundTrips, Description = "WebSocket launcher request")]
-    public void WebSocketRequest() => RoundTrip((data, cb) => WebSocketLauncher.Request("ws", data, cb));
+    [Benchmark(OperationsPerInvoke = RoundTrips, Description = "script WebSocket request")]
+    public void WebSocketRequest() => RoundTrip(_webSocketRequest!);
 
-    private void RoundTrip(Action<byte[], Action<ushort, byte[]>> request)
+    private void RoundTrip(LuaFunctionRef request)
     {
         for (var i = 0; i < RoundTrips; i++)
         {
-            var target = _answers + 1;
-            request(Payload, (err, data) =>
-            {
-                if (err != 0 || data.Length != Payload.Length)
-                {
-                    throw new InvalidOperationException($"bad answer {err}");
-                }
-                _answers++;
-            });
-            RunFramesUntil(() => _answers == target);
+            var target = _answered + 1;
+            request.Call();
+            RunFramesUntil(() => _answered == target);
         }
     }
+
 
     private static void RunFramesUntil(Func<bool> condition)
     {

@@ -3,5 +3,5 @@ namespace Vorlane.Lua.Tests.Fixtures;
 
 public static class ObjectExtensions
 {
-    public static T As<T>(this object? value) => Assert.IsType<T>(value);
+    public static T As<T>(this object? value) => Assert.IsAssignableFrom<T>(value);
 }
