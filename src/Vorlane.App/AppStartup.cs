@@ -12,6 +12,7 @@ public static class AppStartup
     public static void RegisterComponentTypes(StartupOptions options)
     {
         CanvasTypes.Register();
+        Vorlane.Net.NetComponents.Register();
     }
 
     /// <summary>Builds or loads the first scene; a placeholder screen until the launch scene exists.</summary>

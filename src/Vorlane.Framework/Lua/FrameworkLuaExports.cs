@@ -8,10 +8,13 @@ public static class FrameworkLuaExports
     /// <summary>Adds the framework's classes to an export list.</summary>
     public static void Register(LuaExports exports)
     {
+        EngineClassesLua.Register(exports);
         NotificationToLuaLua.Register(exports);
         ByteBufferLua.Register(exports);
         UtilTextLua.Register(exports);
         UtilDeviceLua.Register(exports);
         ThreadDownloadFileLua.Register(exports);
+        MessageCenterLua.Register(exports);
+        LuaCallbackLua.Register(exports);
     }
 }

@@ -1,15 +1,21 @@
 // Resumable downloads by URL for scripts: one running transfer per URL, each asking only for the bytes its side file lacks.
-// Called from the main thread; the transfers run on pool threads.
+// A scene component whose state is static; called from the main thread, the transfers run on pool threads.
 using System.Globalization;
 using Vorlane.Engine;
 using Vorlane.Engine.Web;
 
 namespace Vorlane.Net.Download;
 
-public sealed class DownloadFile
+public sealed class DownloadFile : Component
 {
     private static readonly object ListLock = new();
     private static readonly Dictionary<string, HttpTransfer> listRequest = new();
+
+    static DownloadFile()
+    {
+        // The engine has no quit notice of its own; the process exit is when side files must be closed.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => CloseAll();
+    }
 
     /// <summary>Time-out in seconds of transfers started afterwards.</summary>
     public static int Timeout = 180;

@@ -3,6 +3,7 @@
 using System.Collections;
 using System.Text;
 using System.Web;
+using Vorlane.Engine;
 using Vorlane.Engine.Web;
 
 namespace Vorlane.Net.Http;
@@ -111,6 +112,9 @@ public sealed class HevroWWW : IEnumerator
 
     /// <summary>The answer's body as text (its charset, else UTF-8); null while there is none.</summary>
     public string? text => m_httpRequest.Answer?.Text;
+
+    /// <summary>The answer's body as a PNG texture; null while there is none or when it is not a PNG.</summary>
+    public Texture? texture => m_httpRequest.Answer?.Data is { } data ? Texture.FromPng(m_httpRequest.Url.AbsolutePath, data, out _) : null;
 
     public long bytesDownloaded => m_httpRequest.DownloadedBytes;
 

@@ -26,6 +26,7 @@ internal static class HevroWWWLua
             .Property("error", w => w.error)
             .Property("bytes", w => w.bytes)
             .Property("text", w => w.text)
+            .Property("texture", w => w.texture)
             .Property("bytesDownloaded", w => w.bytesDownloaded)
             .Property("progress", w => w.progress)
             .Property("uploadProgress", w => w.uploadProgress)

@@ -21,7 +21,7 @@ public abstract class ScriptFixture : IDisposable
         ManualWrap.Ui = Ui;
         Lua = new LuaState();
         var exports = new LuaExports();
-        NotificationToLuaLua.Register(exports);
+        FrameworkLuaExports.Register(exports);
         Lua.Register(exports);
         Lua.Start();
         ManualWrap.Register(Lua);

@@ -103,6 +103,15 @@ public sealed class HevroWWWTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Texture_reads_a_png_body_and_nothing_else()
+    {
+        var png = await Run(new HevroWWW(_peer.Url("/png")));
+        Assert.Equal((1, 1), (png.texture!.Width, png.texture.Height));
+        var text = await Run(new HevroWWW(_peer.Url("/ok")));
+        Assert.Null(text.texture);
+    }
+
+    [Fact]
     public async Task Raw_body_is_posted_with_upload_progress()
     {
         var www = await Run(new HevroWWW(_peer.Url("/echo"), new byte[] { 1, 2, 0xFF }));

@@ -70,6 +70,8 @@ public sealed class HttpPeer : IAsyncDisposable
     private static void Map(WebApplication app, Func<HttpPeer> peer)
     {
         app.MapGet("/ok", () => Results.Text("hello", "text/plain", Encoding.UTF8));
+        app.MapGet("/png", () => Results.Bytes(Convert.FromHexString(
+            "89504E470D0A1A0A0000000D4948445200000001000000010806000000" + "1F15C4890000000A49444154789C63000100000500010D0A2DB40000000049454E44AE426082"), "image/png"));
         app.MapGet("/nolength", async ctx =>
         {
             await ctx.Response.WriteAsync("no length here");

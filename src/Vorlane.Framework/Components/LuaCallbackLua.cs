@@ -1,0 +1,11 @@
+// Lua surface of the script callback component: its function and Call.
+using Vorlane.Lua;
+
+namespace Vorlane;
+
+internal static class LuaCallbackLua
+{
+    public static void Register(LuaExports exports) => exports.Class<LuaCallback>("Vorlane.LuaCallback")
+        .Property("func", c => c.func, (c, v) => c.func = v)
+        .Method("Call", (LuaCallback c, string state) => c.Call(state));
+}
