@@ -17,6 +17,7 @@ public static class AppStartup
     {
         CanvasTypes.Register();
         FrameworkComponents.Register();
+        LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
     }
 
