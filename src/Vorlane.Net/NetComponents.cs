@@ -12,5 +12,6 @@ public static class NetComponents
     {
         ComponentTypes.Register<DownloadFile>("DownloadFile");
         ComponentTypes.Register<EditorSocketClose>("EditorSocketClose");
+        IO.IoComponents.Register();
     }
 }

@@ -14,5 +14,6 @@ public static class NetLuaExports
         HevroWWWLua.Register(exports);
         DownloadFileLua.Register(exports);
         SocketClientLua.Register(exports);
+        IO.IoLuaExports.Register(exports);
     }
 }
