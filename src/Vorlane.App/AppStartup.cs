@@ -12,6 +12,7 @@ public static class AppStartup
     public static void RegisterComponentTypes(StartupOptions options)
     {
         CanvasTypes.Register();
+        LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
     }
 

@@ -13,6 +13,7 @@ public static class FrameworkLuaExports
         ByteBufferLua.Register(exports);
         UtilTextLua.Register(exports);
         UtilDeviceLua.Register(exports);
+        UtilLogLua.Register(exports);
         ThreadDownloadFileLua.Register(exports);
         MessageCenterLua.Register(exports);
         LuaCallbackLua.Register(exports);
