@@ -14,6 +14,8 @@ public static class AppStartup
         CanvasTypes.Register();
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
+        ListenerComponents.Register();
+        ManualWrapUi.Install();
     }
 
     /// <summary>Builds or loads the first scene; a placeholder screen until the launch scene exists.</summary>
