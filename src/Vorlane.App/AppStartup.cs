@@ -19,6 +19,8 @@ public static class AppStartup
         FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
+        ListenerComponents.Register();
+        ManualWrapUi.Install();
     }
 
     /// <summary>Puts the platform bridges on this desktop's window: clipboard and screen capture.</summary>
