@@ -12,7 +12,7 @@ internal static class CallbackListLua
     // The Lua functions each list holds, so clearing the list releases them.
     private static readonly ConditionalWeakTable<CallbackList, List<LuaFunctionRef>> _held = [];
 
-    public static void Register(LuaExports exports) => exports.Class<CallbackList>("KestrumEngine.CallbackList")
+    public static void Register(LuaExports exports) => exports.Class<CallbackList>("KestrumEngine.UI.CallbackList")
         .Property("count", l => l.Count)
         .Method("AddListener", (CallbackList l, LuaFunctionRef listener) => Add(l, listener))
         .Method("RemoveListener", (CallbackList l, LuaFunctionRef listener) => Remove(l, listener))

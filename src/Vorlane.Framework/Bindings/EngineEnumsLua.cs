@@ -12,12 +12,12 @@ internal static class EngineEnumsLua
     {
         exports.Enum<Key>("KestrumEngine.Key");
         exports.Enum<ScreenOrientation>("KestrumEngine.ScreenOrientation");
-        exports.Enum<ImageType>("KestrumEngine.ImageType");
-        exports.Enum<FillMethod>("KestrumEngine.FillMethod");
-        exports.Enum<Alignment>("KestrumEngine.Alignment");
-        exports.Enum<FontStyle>("KestrumEngine.FontStyle");
-        exports.Enum<HorizontalOverflow>("KestrumEngine.HorizontalOverflow");
-        exports.Enum<VerticalOverflow>("KestrumEngine.VerticalOverflow");
-        exports.Enum<SelectionState>("KestrumEngine.SelectionState");
+        exports.Enum<ImageType>("KestrumEngine.UI.ImageType");
+        exports.Enum<FillMethod>("KestrumEngine.UI.FillMethod");
+        exports.Enum<Alignment>("KestrumEngine.UI.Alignment");
+        exports.Enum<FontStyle>("KestrumEngine.UI.FontStyle");
+        exports.Enum<HorizontalOverflow>("KestrumEngine.UI.HorizontalOverflow");
+        exports.Enum<VerticalOverflow>("KestrumEngine.UI.VerticalOverflow");
+        exports.Enum<SelectionState>("KestrumEngine.UI.SelectionState");
     }
 }

@@ -1,6 +1,6 @@
-// The engine's Lua export list: scene objects, components, the canvas, assets and bundles, and the time,
-// input, screen and scene services, all in the "KestrumEngine" module. Base classes come before the classes
-// that derive from them, so each class chains to its base. Start-up, main thread.
+// The engine's Lua export list: scene objects, components, assets and bundles, and the time, input, screen
+// and scene services in the "KestrumEngine" module, the canvas classes in its "UI" part. Base classes come
+// before the classes that derive from them, so each class chains to its base. Start-up, main thread.
 using Vorlane.Lua;
 
 namespace Vorlane;

@@ -10,9 +10,9 @@ internal static class FontsLua
 {
     public static void Register(LuaExports exports)
     {
-        exports.Class<Font>("KestrumEngine.Font")
+        exports.Class<Font>("KestrumEngine.UI.Font")
             .Property("name", f => f.Name);
-        exports.StaticClass("KestrumEngine.Fonts", typeof(Fonts))
+        exports.StaticClass("KestrumEngine.UI.Fonts", typeof(Fonts))
             .Static("Find", (string? name) => Fonts.Find(name))
             .Static("FromAsset", (FontFile file) => Fonts.FromAsset(file))
             .StaticProperty("default", () => Fonts.Default);

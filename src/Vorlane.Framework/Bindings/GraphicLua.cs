@@ -6,7 +6,7 @@ namespace Vorlane;
 
 internal static class GraphicLua
 {
-    public static void Register(LuaExports exports) => exports.Class<Graphic>("KestrumEngine.Graphic")
+    public static void Register(LuaExports exports) => exports.Class<Graphic>("KestrumEngine.UI.Graphic")
         .Property("color", g => g.Color, (g, v) => g.Color = v)
         .Property("raycastTarget", g => g.RaycastTarget, (g, v) => g.RaycastTarget = v)
         .Property("canvas", g => g.Canvas)

@@ -6,7 +6,7 @@ namespace Vorlane;
 
 internal static class ImageLua
 {
-    public static void Register(LuaExports exports) => exports.Class<Image>("KestrumEngine.Image")
+    public static void Register(LuaExports exports) => exports.Class<Image>("KestrumEngine.UI.Image")
         .Property("sprite", i => i.Sprite, (i, v) => i.Sprite = v)
         .Property("type", i => i.Type, (i, v) => i.Type = v)
         .Property("fillMethod", i => i.FillMethod, (i, v) => i.FillMethod = v)

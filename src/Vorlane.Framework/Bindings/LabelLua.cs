@@ -7,7 +7,7 @@ namespace Vorlane;
 
 internal static class LabelLua
 {
-    public static void Register(LuaExports exports) => exports.Class<Label>("KestrumEngine.Label")
+    public static void Register(LuaExports exports) => exports.Class<Label>("KestrumEngine.UI.Label")
         .Property("text", l => l.Text, (l, v) => l.Text = v)
         .Property("font", l => l.Font, (l, v) => l.Font = v)
         .Property("fontSize", l => l.FontSize, (l, v) => l.FontSize = v)

@@ -6,7 +6,7 @@ namespace Vorlane;
 
 internal static class RawImageLua
 {
-    public static void Register(LuaExports exports) => exports.Class<RawImage>("KestrumEngine.RawImage")
+    public static void Register(LuaExports exports) => exports.Class<RawImage>("KestrumEngine.UI.RawImage")
         .Property("texture", i => i.Texture, (i, v) => i.Texture = v)
         .Property("uvRect", i => i.UvRect, (i, v) => i.UvRect = v);
 }

@@ -9,12 +9,12 @@ internal static class SelectableLua
 {
     public static void Register(LuaExports exports)
     {
-        exports.Class<Selectable>("KestrumEngine.Selectable")
+        exports.Class<Selectable>("KestrumEngine.UI.Selectable")
             .Property("interactable", s => s.Interactable, (s, v) => s.Interactable = v)
             .Property("targetGraphic", s => s.TargetGraphic, (s, v) => s.TargetGraphic = v)
             .Property("state", s => s.State)
             .Method("IsInteractable", (Selectable s) => s.IsInteractable());
-        exports.Class<Button>("KestrumEngine.Button")
+        exports.Class<Button>("KestrumEngine.UI.Button")
             .Property("onClick", b => b.OnClick);
     }
 }

@@ -13,8 +13,13 @@ public static class FrameworkLuaExports
         ByteBufferLua.Register(exports);
         UtilTextLua.Register(exports);
         UtilDeviceLua.Register(exports);
+        UtilLogLua.Register(exports);
         ThreadDownloadFileLua.Register(exports);
         MessageCenterLua.Register(exports);
         LuaCallbackLua.Register(exports);
+        UtilFilesLua.Register(exports);
+        ResourceManagerLua.Register(exports);
+        GameManagerLua.Register(exports);
+        ServicesLua.Register(exports);
     }
 }

@@ -71,10 +71,10 @@ public sealed class SceneObjectScriptTests : EngineScriptFixture
     [InlineData("SceneObject.New('a').transform.localPosition = 3", "bad value for 'localPosition' (Vector3 expected, got number)")]
     [InlineData("SceneObject.New('a', true):AddComponent('Label').fontSize = 'big'", "bad value for 'fontSize' (number expected, got string)")]
     // A host object of another class where a transform is expected.
-    [InlineData("local o = SceneObject.New('a', true) o.transform:SetParent(o:AddComponent('Image'))", "no overload of 'SetParent' takes (KestrumEngine.Image)")]
+    [InlineData("local o = SceneObject.New('a', true) o.transform:SetParent(o:AddComponent('Image'))", "no overload of 'SetParent' takes (KestrumEngine.UI.Image)")]
     // No overload takes the arguments given.
     [InlineData("SceneObject.New(5)", "no overload of 'New' takes (number)")]
-    [InlineData("SceneObject.Instantiate(SceneObject.New('a', true):AddComponent('Image'))", "no overload of 'Instantiate' takes (KestrumEngine.Image)")]
+    [InlineData("SceneObject.Instantiate(SceneObject.New('a', true):AddComponent('Image'))", "no overload of 'Instantiate' takes (KestrumEngine.UI.Image)")]
     // Names that mean nothing to the engine.
     [InlineData("SceneObject.New('a'):AddComponent('Nope')", "no component type named 'Nope'")]
     [InlineData("SceneObject.New('a', true):AddComponent('Button').onClick:AddListener(nil)", "bad argument #1 to 'AddListener' (function expected, got nil)")]
