@@ -12,6 +12,7 @@ public static class AppLuaExports
         var exports = new LuaExports();
         FrameworkLuaExports.Register(exports);
         Vorlane.Net.NetLuaExports.Register(exports);
+        ListenersLua.Register(exports);
         return exports;
     }
 }

@@ -41,6 +41,7 @@ public static class AppRunner
         }
         TextMetrics.Use(backend.TextMetrics);
         CanvasSystem.Install();
+        AppStartup.InstallPlatform(backend);
         AppStartup.RegisterComponentTypes(options);
         AppStartup.LoadFirstScene(options);
 

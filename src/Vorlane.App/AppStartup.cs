@@ -1,7 +1,11 @@
 // The program's start-up hooks in one place: the component types every layer registers and the first scene.
 // Higher layers add their registrations and replace the first scene here. Main thread, before the first frame.
 using Vorlane.Engine;
+using Vorlane.Engine.Rendering;
+using Vorlane.Engine.Rendering.Raylib;
 using Vorlane.Engine.Startup;
+using Vorlane.Platform;
+using Vorlane.Platform.Native;
 
 namespace Vorlane.App;
 
@@ -12,13 +16,32 @@ public static class AppStartup
     public static void RegisterComponentTypes(StartupOptions options)
     {
         CanvasTypes.Register();
+        FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
+        ListenerComponents.Register();
+        ManualWrapUi.Install();
     }
 
-    /// <summary>Builds or loads the first scene; a placeholder screen until the launch scene exists.</summary>
+    /// <summary>Puts the platform bridges on this desktop's window: clipboard and screen capture.</summary>
+    public static void InstallPlatform(IWindowBackend backend)
+    {
+        var window = backend as RaylibDrawingBackend;
+        PlatformStartup.Install(new DesktopNativeBridge(text => window?.SetClipboardText(text)));
+        CaptureScreenUtil.ReadScreen = window is null ? null : window.CaptureFramePng;
+    }
+
+    /// <summary>Loads the launch scene; the placeholder screen when the install data has none.</summary>
     public static void LoadFirstScene(StartupOptions options)
     {
-        PlaceholderScene.Build();
+        ChooseInPackageModules();
+        AppConst.LuaBundleMode = !options.ReadScriptsFromFiles;
+        if (!LaunchScene.Load())
+        {
+            PlaceholderScene.Build();
+        }
     }
+
+    // The game modules this package carries next to the hall; the first start releases their files with the hall's.
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky"];
 }

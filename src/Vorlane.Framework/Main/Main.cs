@@ -27,12 +27,26 @@ public sealed partial class Main : Component
         SceneObject.KeepAcrossSceneLoads();
         if (Util.hasLog)
         {
-            var file = new LogFile(Util.logPath);
-            file.Start(LogFile.Header(HostFacts.TickCount(), DateTime.Now, CultureInfo.CurrentCulture));
-            EngineLog.AddListener(entry => file.Append(entry.Message));
+            StartLogFile();
         }
         // The HTTP client library's one-time set-up: its shared client is made now, not on the first request.
         _ = WebClients.Shared;
+    }
+
+    // Replaces the log file with its header and copies every engine log message into it from then on.
+    private static void StartLogFile()
+    {
+        var file = new LogFile(Util.logPath);
+        try
+        {
+            file.Start(LogFile.Header(HostFacts.TickCount(), DateTime.Now, CultureInfo.CurrentCulture));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Util.LogError("Main: the log file cannot be written: " + exception.Message);
+            return;
+        }
+        EngineLog.AddListener(entry => file.Append(entry.Message));
     }
 
     // The start-up chain, once, on the first frame.

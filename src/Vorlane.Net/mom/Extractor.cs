@@ -13,6 +13,10 @@ public sealed class Extractor
     private byte[] _body = [];
     private ushort _alreadyExtractedLen;
 
+    // Packages handed back after use, by length, so steady traffic reuses them instead of allocating.
+    private readonly Dictionary<int, Stack<byte[]>> _spare = new();
+    private int _spareBytes;
+
     public Extractor(ushort packMaxSize)
     {
         PackageMaxSize = packMaxSize;
@@ -64,7 +68,7 @@ public sealed class Extractor
             return PackerError.Failed;
         }
 
-        _body = _packageLen == 0 ? [] : new byte[_packageLen];
+        _body = _packageLen == 0 ? [] : Rent(_packageLen);
         buffer.MoveByRead(LengthFieldSize);
         _headerExtracted = true;
         return PackerError.Success;
@@ -78,6 +82,35 @@ public sealed class Extractor
         buffer.MoveByRead(n);
         _alreadyExtractedLen += n;
         return _alreadyExtractedLen == _packageLen ? PackerError.Success : PackerError.Running;
+    }
+
+    /// Takes back a finished package that its user no longer reads, for reuse by a later package of its length.
+    public void Recycle(byte[] package)
+    {
+        if (package.Length == 0 || _spareBytes + package.Length > LibrarySettings.SparePackageBytes)
+        {
+            return;
+        }
+
+        if (!_spare.TryGetValue(package.Length, out Stack<byte[]>? stack))
+        {
+            stack = new Stack<byte[]>();
+            _spare[package.Length] = stack;
+        }
+
+        stack.Push(package);
+        _spareBytes += package.Length;
+    }
+
+    private byte[] Rent(int length)
+    {
+        if (_spare.TryGetValue(length, out Stack<byte[]>? stack) && stack.TryPop(out byte[]? package))
+        {
+            _spareBytes -= length;
+            return package;
+        }
+
+        return new byte[length];
     }
 
     /// Forgets the package in progress; finished packages stay queued.

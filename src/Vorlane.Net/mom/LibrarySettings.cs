@@ -9,8 +9,11 @@ public static class LibrarySettings
     /// The drain after Stop ends when no job arrives for this many periods.
     public const int DrainPeriods = 10;
 
-    /// Receive buffer and largest frame length: one slice of 4095 bytes plus its slices-left byte.
+    /// Largest frame length: one slice of 4095 bytes plus its slices-left byte.
     public const ushort PackageMaxSize = 4096;
+
+    /// A session's receive buffer: many frames per receive, so a large message costs few socket calls.
+    public const ushort ReceiveBufferSize = ushort.MaxValue;
 
     /// Largest slice of a message in one frame.
     public const int SliceSize = PackageMaxSize - 1;
@@ -23,6 +26,12 @@ public static class LibrarySettings
 
     /// A send record keeps its frame buffer for reuse only up to this size, so a rare huge message does not pin memory.
     public const int SendBufferKeepSize = 80 * 1024;
+
+    /// Bytes of used packages a session keeps for reuse: enough for a 64 KB message in flight, small per session.
+    public const int SparePackageBytes = 128 * 1024;
+
+    /// Receives that completed at once are handled in the same job up to this many times, then the loop gets a turn.
+    public const int InlineReceives = 16;
 
     /// Lag reported for a ping that could not be sent.
     public const int LagUnknown = int.MaxValue;

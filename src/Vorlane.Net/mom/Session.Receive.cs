@@ -1,44 +1,57 @@
 // Incoming bytes: one receive at a time into the session's buffer, cut into packages, reassembled into messages
 // and dispatched. Everything here runs on the loop thread except OnReceiveCompleted, which only posts.
-using System.Buffers.Binary;
 using System.Net.Sockets;
 
 namespace mom;
 
 public sealed partial class Session
 {
-    // Reassembly space for messages of several frames, reused while it stays small.
-    private byte[] _assembly = [];
-
     /// Issues the next receive.
-    public void WakeupReceive() => ReceiveNext();
+    public void WakeupReceive() => ReceiveNext(LibrarySettings.InlineReceives);
 
-    private void ReceiveNext()
+    // Starts receives until one is pending; up to inlineBudget of those that complete at once are handled here.
+    private void ReceiveNext(int inlineBudget)
     {
-        CircularBuffer? buffer = _receiveBuffer;
-        Socket? socket = UnderlineSocket;
-        if (!IsOpen || buffer is null || socket is null)
+        for (int inline = 0; ; inline++)
         {
-            return;
-        }
-
-        _receiveAsyncEventArgs.SetBuffer(buffer.Buffer, buffer.Tail, buffer.Capacity - buffer.Tail);
-        try
-        {
-            if (!socket.ReceiveAsync(_receiveAsyncEventArgs))
+            CircularBuffer? buffer = _receiveBuffer;
+            Socket? socket = UnderlineSocket;
+            if (!IsOpen || buffer is null || socket is null)
             {
-                // Completed at once: handle it as a job of its own so a fast peer cannot hold the loop.
-                Loop.Ins.Enqueue(_receiveJob);
+                return;
             }
-        }
-        catch (ObjectDisposedException)
-        {
-            // Closed meanwhile on another thread; the close reports itself.
-        }
-        catch (Exception e)
-        {
-            Logger.Ins.Exception("Receive", e);
-            Close(SessionCloseReason.ReadError);
+
+            _receiveAsyncEventArgs.SetBuffer(buffer.Buffer, buffer.Tail, buffer.Capacity - buffer.Tail);
+            try
+            {
+                if (socket.ReceiveAsync(_receiveAsyncEventArgs))
+                {
+                    return;
+                }
+            }
+            catch (ObjectDisposedException)
+            {
+                // Closed meanwhile on another thread; the close reports itself.
+                return;
+            }
+            catch (Exception e)
+            {
+                Logger.Ins.Exception("Receive", e);
+                Close(SessionCloseReason.ReadError);
+                return;
+            }
+
+            // Completed at once: handle a few in a row, then queue the rest so a fast peer cannot hold the loop.
+            if (inline >= inlineBudget)
+            {
+                Loop.Ins.Enqueue(_receiveJob);
+                return;
+            }
+
+            if (!HandleReceived())
+            {
+                return;
+            }
         }
     }
 
@@ -46,24 +59,33 @@ public sealed partial class Session
 
     private void ProcessReceive()
     {
+        if (HandleReceived())
+        {
+            ReceiveNext(LibrarySettings.InlineReceives);
+        }
+    }
+
+    // The bytes of the finished receive: cut, dispatched; false when the session is closed or closes.
+    private bool HandleReceived()
+    {
         CircularBuffer? buffer = _receiveBuffer;
         Extractor? extractor = _extractor;
         if (!IsOpen || buffer is null || extractor is null)
         {
-            return;
+            return false;
         }
 
         SocketAsyncEventArgs e = _receiveAsyncEventArgs;
         if (e.SocketError != SocketError.Success)
         {
             Close(SessionCloseReason.ReadError);
-            return;
+            return false;
         }
 
         if (e.BytesTransferred == 0)
         {
             Close(SessionCloseReason.ClosedByRemotePeer);
-            return;
+            return false;
         }
 
         buffer.MoveByWrite((ushort)e.BytesTransferred);
@@ -71,7 +93,7 @@ public sealed partial class Session
         if (extractor.Process(buffer, ref packages) == PackerError.Failed)
         {
             Close(SessionCloseReason.PackError);
-            return;
+            return false;
         }
 
         if (buffer.Overload)
@@ -80,7 +102,7 @@ public sealed partial class Session
         }
 
         DispatchPackages(extractor);
-        ReceiveNext();
+        return IsOpen;
     }
 
     private void DispatchPackages(Extractor extractor)
@@ -89,7 +111,7 @@ public sealed partial class Session
         {
             try
             {
-                Dispatch(package);
+                Dispatch(package, extractor);
             }
             catch (Exception e)
             {
@@ -100,7 +122,7 @@ public sealed partial class Session
     }
 
     // One package: the slices-left byte and a slice of the message.
-    private void Dispatch(byte[] package)
+    private void Dispatch(byte[] package, Extractor extractor)
     {
         byte slicesLeft = package[0];
         if (slicesLeft == 0)
@@ -114,14 +136,15 @@ public sealed partial class Session
         {
             if (slicesLeft == 1 && _slices.Count == 0)
             {
-                DispatchGuarded(package.AsSpan(1));
+                DispatchGuarded(new ReceivedMessage(package));
+                extractor.Recycle(package);
             }
             else
             {
                 _slices.Add(package);
                 if (slicesLeft == 1)
                 {
-                    DispatchGuarded(Assemble());
+                    DispatchGuarded(new ReceivedMessage(_slices));
                 }
             }
         }
@@ -129,6 +152,11 @@ public sealed partial class Session
         {
             if (slicesLeft == 1)
             {
+                foreach (byte[] slice in _slices)
+                {
+                    extractor.Recycle(slice);
+                }
+
                 _slices.Clear();
             }
 
@@ -136,36 +164,7 @@ public sealed partial class Session
         }
     }
 
-    private ReadOnlySpan<byte> Assemble()
-    {
-        int size = 0;
-        foreach (byte[] slice in _slices)
-        {
-            size += slice.Length - 1;
-        }
-
-        byte[] target = size <= LibrarySettings.SendBufferKeepSize ? ReserveAssembly(size) : new byte[size];
-        int offset = 0;
-        foreach (byte[] slice in _slices)
-        {
-            slice.AsSpan(1).CopyTo(target.AsSpan(offset));
-            offset += slice.Length - 1;
-        }
-
-        return target.AsSpan(0, size);
-    }
-
-    private byte[] ReserveAssembly(int size)
-    {
-        if (_assembly.Length < size)
-        {
-            _assembly = new byte[Math.Max(size, _assembly.Length * 2)];
-        }
-
-        return _assembly;
-    }
-
-    private void DispatchGuarded(ReadOnlySpan<byte> message)
+    private void DispatchGuarded(ReceivedMessage message)
     {
         try
         {
@@ -178,36 +177,36 @@ public sealed partial class Session
     }
 
     // One whole message: the pattern byte and its body.
-    private void Dispatch(ReadOnlySpan<byte> message)
+    private void Dispatch(ReceivedMessage message)
     {
         _lastResponseTime = _watch.ElapsedMilliseconds;
-        switch ((Pattern)message[0])
+        switch ((Pattern)message.ByteAt(0))
         {
             case Pattern.Push:
-                _dispatcher.OnPush(this, message[1..].ToArray());
+                _dispatcher.OnPush(this, message.CopyFrom(1));
                 break;
             case Pattern.Request:
-                DispatchRequest(BinaryPrimitives.ReadUInt16LittleEndian(message.Slice(1, 2)), message);
+                DispatchRequest(message.UInt16At(1), message);
                 break;
             case Pattern.Response:
-                ushort serial = BinaryPrimitives.ReadUInt16LittleEndian(message.Slice(1, 2));
-                ushort err = BinaryPrimitives.ReadUInt16LittleEndian(message.Slice(3, 2));
-                OnResponse(serial, err, message[5..].ToArray());
+                ushort serial = message.UInt16At(1);
+                ushort err = message.UInt16At(3);
+                OnResponse(serial, err, message.CopyFrom(5));
                 break;
             case Pattern.Ping:
-                Pong(message[1]);
+                Pong(message.ByteAt(1));
                 break;
             case Pattern.Pong:
-                OnPong(message[1]);
+                OnPong(message.ByteAt(1));
                 break;
         }
     }
 
-    private void DispatchRequest(ushort serial, ReadOnlySpan<byte> message)
+    private void DispatchRequest(ushort serial, ReceivedMessage message)
     {
         try
         {
-            _dispatcher.OnRequest(this, message[3..].ToArray(), result => Answer(serial, result));
+            _dispatcher.OnRequest(this, message.CopyFrom(3), result => Answer(serial, result));
         }
         catch (Exception e)
         {

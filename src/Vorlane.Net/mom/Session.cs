@@ -31,7 +31,7 @@ public sealed partial class Session
         UnderlineSocket = socket;
         Id = id;
         _dispatcher = dispatcher ?? new DefaultDispatcher();
-        _receiveBuffer = new CircularBuffer(LibrarySettings.PackageMaxSize);
+        _receiveBuffer = new CircularBuffer(LibrarySettings.ReceiveBufferSize);
         _extractor = new Extractor(LibrarySettings.PackageMaxSize);
         _receiveJob = new ReceiveJob(this);
         _receiveAsyncEventArgs = new SocketAsyncEventArgs();
@@ -72,7 +72,8 @@ public sealed partial class Session
     public void Start()
     {
         Interlocked.Exchange(ref _closeFlag, Open);
-        ReceiveNext();
+        // Nothing received is handled before the dispatcher has heard of the open.
+        ReceiveNext(inlineBudget: 0);
         _dispatcher.OnOpen(this);
     }
 

@@ -13,6 +13,7 @@ public sealed class LanchTests : IDisposable
     public void Dispose()
     {
         Input.MultiTouchEnabled = true;
+        CanvasSystem.Reset();
         _host.Dispose();
     }
 
@@ -88,5 +89,31 @@ public sealed class LanchTests : IDisposable
 
         Assert.True(_main.ActiveSelf);
         Assert.DoesNotContain(_host.Lines, line => line.Level >= LogLevel.Error);
+    }
+
+    [Fact]
+    public void TheBackground_FadesOutOverOneAndAHalfSecondsOfRealTime()
+    {
+        CanvasSystem.Install();
+        AppConst.splashMode = 1;
+        var backdrop = _background.AddComponent<RawImage>();
+        var child = new SceneObject("Logo", _background.Transform, withRectTransform: true).AddComponent<Image>();
+        var disabled = new SceneObject("Disabled", _background.Transform, withRectTransform: true).AddComponent<Image>();
+        disabled.Enabled = false;
+        var hidden = new SceneObject("Hidden", _background.Transform, withRectTransform: true);
+        var hiddenImage = hidden.AddComponent<Image>();
+        hidden.SetActive(false);
+        CreateLaunch();
+        Time.TimeScale = 0; // the fade ignores the game's time scale
+
+        FakeHost.Frames(8); // the fade began in frame 1: 0.7 s of 1.5 s gone
+        Assert.InRange(backdrop.FadeColor.A, 0.45f, 0.6f);
+        Assert.Equal(backdrop.FadeColor.A, child.FadeColor.A);
+        FakeHost.Frames(8);
+
+        Assert.Equal(0f, backdrop.FadeColor.A);
+        Assert.Equal(0f, child.FadeColor.A);
+        Assert.Equal(1f, disabled.FadeColor.A);
+        Assert.Equal(1f, hiddenImage.FadeColor.A);
     }
 }

@@ -73,6 +73,27 @@ public sealed class ExtractorTests
     }
 
     [Fact]
+    public void RecycledPackagesAreReusedOnlyForTheirLengthAndHoldTheNewBytes()
+    {
+        var buffer = new CircularBuffer(Max);
+        var extractor = new Extractor(Max);
+        ushort count = 0;
+        Write(buffer, Stream([[1, 2, 3]]));
+        extractor.Process(buffer, ref count);
+        byte[] first = extractor.Packages.Dequeue();
+        extractor.Recycle(first);
+
+        Write(buffer, Stream([[9, 9], [4, 5, 6]]));
+        extractor.Process(buffer, ref count);
+
+        byte[] other = extractor.Packages.Dequeue();
+        byte[] reused = extractor.Packages.Dequeue();
+        Assert.NotSame(first, other);
+        Assert.Same(first, reused);
+        Assert.Equal([4, 5, 6], reused);
+    }
+
+    [Fact]
     public void RandomBytesNeverThrow()
     {
         var random = new Random(11);

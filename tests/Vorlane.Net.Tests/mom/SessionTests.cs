@@ -24,6 +24,29 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void FieldsSplitAcrossSlicesOfAnyLengthAreReadWhole()
+    {
+        using SessionHarness h = SessionHarness.Open();
+        h.Peer.Silent = true;
+        var result = new TaskCompletionSource<Result>();
+        LoopThread.Run(() => h.Session.Request([1], result.SetResult));
+        h.PeerMessages(1);
+
+        // A response to serial 1 with error 0x0302, cut inside the serial and inside the error code.
+        byte[] response = PeerFrames.Response(1, 0x0302, [7, 8, 9]);
+        h.Peer.SendRaw([
+            .. FramePeer.RawFrame(4, response.AsSpan(0, 2)),
+            .. FramePeer.RawFrame(3, response.AsSpan(2, 2)),
+            .. FramePeer.RawFrame(2, []),
+            .. FramePeer.RawFrame(1, response.AsSpan(4)),
+        ]);
+
+        Result got = Eventually.Result(result.Task, "the response");
+        Assert.Equal(0x0302, got.Err);
+        Assert.Equal([7, 8, 9], got.Data);
+    }
+
+    [Fact]
     public void ServerPingIsAnsweredWithAPongOfTheSameSerial()
     {
         using SessionHarness h = SessionHarness.Open();

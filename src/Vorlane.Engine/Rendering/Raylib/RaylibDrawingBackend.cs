@@ -1,5 +1,6 @@
 // The window backend: opens a resizable window, draws each frame into a design-size target and shows it scaled to
-// fit (letterboxed), saves screenshots from the real frame buffer, reads the mouse. Main thread, drawing and input phases.
+// fit (letterboxed), saves screenshots from the real frame buffer, hands out the drawn frame as a PNG, reads the
+// mouse. Main thread, drawing and input phases.
 using System.Numerics;
 using Raylib_cs;
 using Vorlane.Engine.Text;
@@ -281,13 +282,8 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
             {
                 RL.ImageCrop(ref image, crop);
             }
-            int size = 0;
-            byte* png;
-            fixed (byte* extension = ".png\0"u8)
-            {
-                png = RL.ExportImageToMemory(image, (sbyte*)extension, &size);
-            }
-            if (png == null || size <= 0)
+            byte[]? png = EncodePng(image);
+            if (png == null)
             {
                 EngineLog.Error($"screenshot {path} could not be encoded");
                 return;
@@ -299,20 +295,68 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
                 {
                     Directory.CreateDirectory(folder);
                 }
-                File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size).ToArray());
+                File.WriteAllBytes(path, png);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 EngineLog.Error($"screenshot {path} could not be written: {e.Message}");
             }
-            finally
-            {
-                RL.MemFree(png);
-            }
         }
         finally
         {
             RL.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Puts a text on the system clipboard; nothing without a window.</summary>
+    public void SetClipboardText(string text)
+    {
+        if (_isOpen)
+        {
+            RL.SetClipboardText(text);
+        }
+    }
+
+    /// <summary>Returns the last drawn frame at design size as a 24-bit RGB PNG; null without a window.</summary>
+    public byte[]? CaptureFramePng()
+    {
+        if (!_isOpen)
+        {
+            return null;
+        }
+        var image = RL.LoadImageFromTexture(_target.Texture);
+        try
+        {
+            // Render targets are stored bottom-up.
+            RL.ImageFlipVertical(ref image);
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            return EncodePng(image);
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    private static byte[]? EncodePng(Raylib_cs.Image image)
+    {
+        int size = 0;
+        byte* png;
+        fixed (byte* extension = ".png\0"u8)
+        {
+            png = RL.ExportImageToMemory(image, (sbyte*)extension, &size);
+        }
+        if (png == null || size <= 0)
+        {
+            return null;
+        }
+        try
+        {
+            return new ReadOnlySpan<byte>(png, size).ToArray();
+        }
+        finally
+        {
+            RL.MemFree(png);
         }
     }
 
