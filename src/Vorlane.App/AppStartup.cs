@@ -34,10 +34,14 @@ public static class AppStartup
     /// <summary>Loads the launch scene; the placeholder screen when the install data has none.</summary>
     public static void LoadFirstScene(StartupOptions options)
     {
+        ChooseInPackageModules();
         AppConst.LuaBundleMode = !options.ReadScriptsFromFiles;
         if (!LaunchScene.Load())
         {
             PlaceholderScene.Build();
         }
     }
+
+    // The game modules this package carries next to the hall; the first start releases their files with the hall's.
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky"];
 }

@@ -41,11 +41,12 @@ public sealed class LaunchRunTests : IDisposable
     }
 
     [Fact]
-    public void AfterTheFade_TheStartScreenShows()
+    public void AfterTheFade_TheHallCoversTheStartScreen()
     {
-        var corner = ColoursAfter(90, (20, 620))[0]; // the start screen's green, the launch background gone
+        // The sample hall's scripts have built their screen over the start screen: an orange game entry.
+        var entry = ColoursAfter(90, (430, 200))[0];
 
-        Assert.Equal(((byte)0x18, (byte)0x54, (byte)0x3C), corner);
+        Assert.True(entry.R > 200 && entry.G is > 90 and < 220 && entry.B < 110, $"entry {entry}");
     }
 
     [Fact]

@@ -2,7 +2,9 @@
 //   content/bundles/<name>/          -> Packaged/<name>.u3d       (listed in Packaged/AssetsList.ini)
 //   content/bundles/<Module>/<name>/ -> Packaged/<Module>/<name>.u3d (listed in Packaged/<Module>/<Module>AssetsList.ini)
 //   content/scenes/                  -> Scenes/
-//   content/_GameCenter/, content/_GameModule/ -> copied as they are
+//   content/_GameCenter/, content/_GameModule/ -> copied as they are (file mode reads them there), and also packed
+//   as script bundles for bundle mode: _GameCenter/ClientLua/ -> Packaged/lua.u3d in the hall list,
+//   _GameModule/<Module>/Script/ -> Packaged/<Module>/<module>_lua.u3d in that module's list
 // Bundle folders are lower case; a folder starting with an upper-case letter is a module.
 using System.Security.Cryptography;
 using System.Text;
@@ -14,6 +16,9 @@ public static class ContentPacker
 {
     /// <summary>Name of a files list: the hall's is "AssetsList.ini", a module's is prefixed with the module name.</summary>
     public const string FilesListName = "AssetsList.ini";
+
+    /// <summary>Name of the hall's script bundle; a module's is "&lt;module&gt;_lua". The loader tells script bundles by the "lua" ending.</summary>
+    public const string HallScriptBundle = "lua";
 
     private static readonly string[] ScriptFolders = ["_GameCenter", "_GameModule"];
 
@@ -28,22 +33,43 @@ public static class ContentPacker
         Directory.CreateDirectory(packaged);
         int bundles = 0;
         string bundlesDir = Path.Combine(contentDir, "bundles");
+        var hall = new List<string>();
+        var modules = new SortedSet<string>(StringComparer.Ordinal);
         if (Directory.Exists(bundlesDir))
         {
-            var hall = new List<string>();
             foreach (var folder in SortedFolders(bundlesDir))
             {
                 string name = Path.GetFileName(folder);
                 if (char.IsUpper(name[0]))
                 {
-                    bundles += PackModule(folder, Path.Combine(packaged, name), log);
+                    modules.Add(name);
                 }
                 else
                 {
-                    hall.Add(PackBundle(folder, packaged, log));
+                    hall.Add(PackBundle(folder, name, packaged, log));
                     bundles++;
                 }
             }
+        }
+        string hallScripts = Path.Combine(contentDir, "_GameCenter", "ClientLua");
+        if (Directory.Exists(hallScripts))
+        {
+            hall.Add(PackBundle(hallScripts, HallScriptBundle, packaged, log));
+            bundles++;
+        }
+        string moduleScripts = Path.Combine(contentDir, "_GameModule");
+        if (Directory.Exists(moduleScripts))
+        {
+            modules.UnionWith(SortedFolders(moduleScripts)
+                .Where(folder => Directory.Exists(Path.Combine(folder, "Script")))
+                .Select(Path.GetFileName)!);
+        }
+        foreach (string module in modules)
+        {
+            bundles += PackModule(contentDir, module, Path.Combine(packaged, module), log);
+        }
+        if (hall.Count > 0)
+        {
             WriteFilesList(Path.Combine(packaged, FilesListName), packaged, hall);
         }
         CopyFolder(Path.Combine(contentDir, "scenes"), Path.Combine(appDataDir, "Scenes"), log);
@@ -54,18 +80,25 @@ public static class ContentPacker
         return bundles;
     }
 
-    private static int PackModule(string moduleFolder, string target, TextWriter log)
+    private static int PackModule(string contentDir, string module, string target, TextWriter log)
     {
         Directory.CreateDirectory(target);
-        string module = Path.GetFileName(moduleFolder);
-        var names = SortedFolders(moduleFolder).Select(folder => PackBundle(folder, target, log)).ToList();
+        string bundles = Path.Combine(contentDir, "bundles", module);
+        var names = Directory.Exists(bundles)
+            ? SortedFolders(bundles).Select(folder => PackBundle(folder, Path.GetFileName(folder), target, log)).ToList()
+            : [];
+        string scripts = Path.Combine(contentDir, "_GameModule", module, "Script");
+        if (Directory.Exists(scripts))
+        {
+            names.Add(PackBundle(scripts, module.ToLowerInvariant() + "_" + HallScriptBundle, target, log));
+        }
         WriteFilesList(Path.Combine(target, module + FilesListName), target, names);
         return names.Count;
     }
 
-    private static string PackBundle(string folder, string target, TextWriter log)
+    private static string PackBundle(string folder, string bundleName, string target, TextWriter log)
     {
-        string name = Path.GetFileName(folder).ToLowerInvariant();
+        string name = bundleName.ToLowerInvariant();
         string file = name + ".u3d";
         var bytes = BundlePacker.Pack(folder, name);
         File.WriteAllBytes(Path.Combine(target, file), bytes);

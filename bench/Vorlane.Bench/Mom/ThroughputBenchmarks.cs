@@ -1,5 +1,5 @@
 // Pipelined request throughput and allocations per message, against a plain socket echo of the same payloads:
-// each operation is one message out and its answer back, with a batch of them in flight at once.
+// each operation is one message out and its answer back, with up to a whole batch (at most 1 MB) in flight at once.
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
@@ -12,8 +12,8 @@ public class ThroughputBenchmarks
     /// Messages per measured batch.
     private const int Batch = 256;
 
-    /// Requests in flight at once: deep enough to keep both directions and the server busy.
-    private const int Window = 64;
+    /// Bytes of requests in flight at most: large payloads keep fewer in flight, so no side stalls on a full window.
+    private const int BytesInFlight = 1 << 20;
 
     private EchoRig? _rig;
 
@@ -30,7 +30,7 @@ public class ThroughputBenchmarks
     public void RawEcho() => _rig!.Raw.Echo(_rig.Payload, Batch);
 
     [Benchmark(OperationsPerInvoke = Batch, Description = "message request")]
-    public void MessageRequest() => _rig!.Message.Request(_rig.Payload, Batch, Window);
+    public void MessageRequest() => _rig!.Message.Request(_rig.Payload, Batch, Math.Clamp(BytesInFlight / Payload, 1, Batch));
 
     private sealed class ThroughputConfig : ManualConfig
     {

@@ -16,7 +16,7 @@ internal static class EngineClassesLua
             .Property("gameObject", c => c.SceneObject)
             .Property("enabledSelf", c => c.Enabled, (c, v) => c.Enabled = v);
         exports.Class<Transform>("KestrumEngine.Transform")
-            .Property("parent", t => t.Parent)
+            .Property("parent", t => t.Parent, (t, v) => t.SetParent(v))
             .Property("childCount", t => t.ChildCount)
             .Method("GetChild", (Transform t, int index) => t.GetChild(index))
             .Method("Find", (Transform t, string path) => t.Find(path));

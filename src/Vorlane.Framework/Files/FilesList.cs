@@ -1,6 +1,7 @@
 // The files list: one "name=value" line per file of a folder (bundles, movies); the packer writes the value as
 // "<md5 hex>,<size>". Parsing, and the digest check made before a listed bundle is opened. Any thread.
 using System.Security.Cryptography;
+using Vorlane.Engine;
 
 namespace Vorlane;
 
@@ -36,7 +37,7 @@ public static class FilesList
 
     /// <summary>
     /// Checks a listed file before it is opened: true when its value is no digest (nothing to check) or the file's
-    /// MD5 matches it; false, with a logged error, when it does not match or cannot be read.
+    /// MD5 matches it; false, with an error in the engine log (whatever the platform), when it does not match or cannot be read.
     /// </summary>
     public static bool CheckDigest(string path, string? listedValue)
     {
@@ -52,12 +53,12 @@ public static class FilesList
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Util.LogError("cannot check the digest of " + path + ": " + exception.Message);
+            EngineLog.Error("cannot check the digest of " + path + ": " + exception.Message);
             return false;
         }
         if (!string.Equals(actual, listedValue, StringComparison.OrdinalIgnoreCase))
         {
-            Util.LogError("refused " + path + ": its digest " + actual + " differs from the files list's " + listedValue);
+            EngineLog.Error("refused " + path + ": its digest " + actual + " differs from the files list's " + listedValue);
             return false;
         }
         return true;

@@ -8,7 +8,7 @@ public static class FrameworkLuaExports
     /// <summary>Adds the framework's classes to an export list.</summary>
     public static void Register(LuaExports exports)
     {
-        EngineClassesLua.Register(exports);
+        EngineLuaExports.Register(exports);
         NotificationToLuaLua.Register(exports);
         ByteBufferLua.Register(exports);
         UtilTextLua.Register(exports);
@@ -17,5 +17,9 @@ public static class FrameworkLuaExports
         ThreadDownloadFileLua.Register(exports);
         MessageCenterLua.Register(exports);
         LuaCallbackLua.Register(exports);
+        UtilFilesLua.Register(exports);
+        ResourceManagerLua.Register(exports);
+        GameManagerLua.Register(exports);
+        ServicesLua.Register(exports);
     }
 }

@@ -14,14 +14,24 @@ public sealed partial class GameManager
     private string? _filesContent;
     private Dictionary<string, string>? _filesMap;
 
-    // Set when a packaged file could not be copied; the stamp is then not written, so the next start releases again.
+    // Set when a file named by a packaged list could not be copied; the stamp is then not written, so the next start
+    // releases again. A missing list is no failure: there is nothing to release for it.
     private bool _releaseFailed;
+
+    /// <summary>One line per start-up step of this process (release, load, stamp, script start), for the hall's log.</summary>
+    public static IReadOnlyList<string> StartupSteps => _steps;
+
+    private static readonly List<string> _steps = [];
 
     private static string HallListName => AppConst.AssetsConfig + ".ini";
 
     /// <summary>Starts the host at once in resources mode; otherwise releases (when needed) and then loads.</summary>
     public void CheckReleaseResource()
     {
+        Step(AppConst.UseResourcesLoad ? "resources mode: nothing to release"
+            : _needReleadeFile ? "new build: releasing the packaged files"
+            : AppConst.DebugMode ? "debug mode: releasing the packaged files"
+            : "build stamp current: release skipped");
         if (AppConst.UseResourcesLoad)
         {
             StartScriptHost();
@@ -144,6 +154,7 @@ public sealed partial class GameManager
         if (!File.Exists(_buildTimePath))
         {
             Util.WriteFile(_buildTimePath, ResBuildTime.BuildTime);
+            Step("build stamp written");
         }
     }
 
@@ -163,9 +174,10 @@ public sealed partial class GameManager
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Util.LogWarning((isFiles ? "本地ini不存在 " : "本地文件不存在 ") + localPath + name);
-            _releaseFailed = true;
+            _releaseFailed |= !isFiles;
             return;
         }
+        Step("released " + name);
         if (isFiles)
         {
             File.WriteAllText(writePath + name, Encoding.UTF8.GetString(bytes), new UTF8Encoding(false));
@@ -184,14 +196,22 @@ public sealed partial class GameManager
             if (Bundle.OpenFile(path, offset) is { } bundle)
             {
                 ResourceManager.AddBundle(name, bundle, false);
+                Step("loaded " + name);
                 return;
             }
         }
         Util.LogError("ExtractFile no bundle " + name);
     }
 
+    private static void Step(string line)
+    {
+        _steps.Add(line);
+        Util.Log("GameManager: " + line);
+    }
+
     private static void StartScriptHost()
     {
+        Step("starting the scripts");
         if (ScriptHostHooks.InitStart is { } start)
         {
             start();

@@ -50,5 +50,6 @@ public sealed partial class GameManager
     {
         _inst = null;
         _moduleLoad = null;
+        _steps.Clear();
     }
 }

@@ -77,10 +77,11 @@ public sealed partial class Client
         var connectEvent = new SocketAsyncEventArgs { RemoteEndPoint = EndPoint };
         connectEvent.Completed += OnConnectCompleted;
         _connectEvent = connectEvent;
-        _underlineSocket = SocketExt.CreateTcpSocket(Address!.AddressFamily);
         _stopped = false;
         try
         {
+            // Inside the guard: a family the machine cannot open must be reported, not raised on the start thread.
+            _underlineSocket = SocketExt.CreateTcpSocket(Address!.AddressFamily);
             if (!_underlineSocket.ConnectAsync(connectEvent))
             {
                 OnConnectCompleted(_underlineSocket, connectEvent);

@@ -37,9 +37,7 @@ public sealed class CaptureScreenUtil : Component
         }
         yield return null;
         callback?.Invoke(texture);
-        string path = Util.captureScreenPath;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, texture.PngBytes);
-        onSaved?.Invoke(path);
+        Util.WriteBytes(Util.captureScreenPath, texture.PngBytes);
+        onSaved?.Invoke(Util.captureScreenPath);
     }
 }

@@ -1,0 +1,66 @@
+// Templates and assets loaded from a bundle by scripts: a template instantiated under a parent has its
+// components and children, assets come back as their own classes, and bad names raise.
+using System.Text;
+using Vorlane.Engine;
+
+namespace Vorlane.Framework.Tests.Bindings;
+
+public sealed class TemplateScriptTests : EngineScriptFixture
+{
+    private const string PanelJson = """
+        { "name": "Panel", "rect": true, "sizeDelta": [300, 120],
+          "components": [ { "type": "Image", "fields": { "color": [0, 1, 0, 1] } }, { "type": "Button" } ],
+          "children": [ { "name": "Title", "rect": true, "components": [ { "type": "Label", "fields": { "text": "Lobby" } } ] } ] }
+        """;
+
+    public TemplateScriptTests()
+    {
+        var writer = new BundleWriter();
+        writer.Add("assets/hall/panel.template.json", BundleEntryType.Template, Encoding.UTF8.GetBytes(PanelJson));
+        writer.Add("assets/hall/notice.txt", BundleEntryType.Text, "welcome"u8.ToArray());
+        Bundle.OpenMemory(writer.ToBytes(), "hall");
+    }
+
+    [Fact]
+    public void A_template_instantiated_from_lua_has_its_components_and_children()
+    {
+        Assert.Equal("Panel|0 1|Lobby|1|Hall", Eval("""
+            local hall = SceneObject.New('Hall', true)
+            local template = Bundle.FindOpen('hall'):Load('panel', 'Template')
+            local panel = SceneObject.Instantiate(template, hall.transform)
+            local image = panel:GetComponent('Image')
+            local title = panel:GetComponentInChildren('Label')
+            local copy = template:Instantiate(hall.transform)
+            return table.concat({ panel.name, image.color.r .. ' ' .. image.color.g, title.text,
+                panel.transform.childCount, copy.transform.parent.gameObject.name }, '|')
+            """));
+
+        var hall = SceneObject.Find("Hall")!;
+        Assert.Equal(2, hall.Transform.ChildCount);
+        Assert.NotNull(hall.Transform.GetChild(1).SceneObject.GetComponent<Button>());
+    }
+
+    [Fact]
+    public void Assets_load_as_their_own_classes_and_a_missing_one_is_nil()
+    {
+        Assert.Equal("welcome|true|true|2|assets/hall/notice.txt", Eval("""
+            local b = Bundle.FindOpen('hall')
+            return table.concat({ b:Load('notice').text, tostring(b:Load('notice', 'Template') == nil),
+                tostring(b:Load('missing') == nil), b.assetCount, b:GetAssetName(1) }, '|')
+            """));
+        Assert.Contains("no asset type named 'Picture'", ErrorOf("Bundle.FindOpen('hall'):Load('notice', 'Picture')"));
+    }
+
+    [Fact]
+    public void An_asynchronous_load_calls_back_once_with_the_finished_operation()
+    {
+        Lua.DoString("Loaded = {} Bundle.FindOpen('hall'):LoadAsync('panel'):OnCompleted(function(op) Loaded[#Loaded + 1] = op.asset.name end)");
+        for (int i = 0; i < 50 && Eval("return #Loaded") is 0.0; i++)
+        {
+            Thread.Sleep(5);
+            Engine.Engine.Frame();
+        }
+
+        Assert.Equal("panel", Eval("return table.concat(Loaded, ',')"));
+    }
+}
