@@ -1,5 +1,5 @@
-// Clicks a button of a small hall in a real window with the X pointer and presses the back key: the script
-// handlers set through the hand-written members log their lines into the log file.
+// Clicks hall buttons in a real window with the X pointer and presses the back key: the script handlers set
+// through the hand-written click setter and the back-key slot log their lines into the log file.
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 
@@ -18,14 +18,29 @@ public sealed class HallButtonWindowTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Clicking_the_hall_button_and_pressing_back_reach_their_script_handlers()
+    public void Clicking_a_fixture_button_and_pressing_back_reach_their_script_handlers()
+    {
+        string appData = MakeFixtureHall();
+        Drive(["--app-data", appData, "--lua-files"], "hall started",
+            (ButtonX, ButtonY, "hall button clicked PlayButton"), "hall menu back");
+    }
+
+    [Fact]
+    public void Clicking_a_sample_hall_entry_opens_its_game_and_back_reaches_the_hall()
+    {
+        // The "Lucky 7" entry of the sample hall, left of the middle near the top.
+        Drive([], "starting the scripts", (430, 231, "hall: Lucky answered ok"), "hall: back key");
+    }
+
+    // Runs the program in a window, waits for the ready line, clicks the design point, presses Escape and
+    // waits for each expected line of the log file.
+    private void Drive(string[] args, string ready, (int X, int Y, string Line) click, string backLine)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
-        string appData = MakeHall();
         string log = Path.Combine(_folder, "data", "outLog.txt");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in new[] { BuiltProgram.Path, "--app-data", appData, "--data", Path.Combine(_folder, "data"), "--lua-files", "--frames", "3000" })
+        foreach (string arg in new[] { BuiltProgram.Path, "--data", Path.Combine(_folder, "data"), "--frames", "3000" }.Concat(args))
         {
             start.ArgumentList.Add(arg);
         }
@@ -34,21 +49,22 @@ public sealed class HallButtonWindowTests : IDisposable
         _ = program.StandardOutput.ReadToEndAsync();
         try
         {
-            WaitForLine(log, "hall started");
-            string window = XDoTool("search", "--sync", "--onlyvisible", "--name", "^Vorlane$").Split('\n')[0].Trim();
+            WaitForLine(log, ready);
+            string window = XDoTool("search", "--sync", "--onlyvisible", "--pid", program.Id.ToString()).Split('\n')[0].Trim();
+            XDoTool("windowraise", window);
             var (width, height) = Geometry(window);
-            XDoTool("mousemove", "--window", window, (ButtonX * width / 1136).ToString(), (ButtonY * height / 640).ToString());
+            XDoTool("mousemove", "--window", window, (click.X * width / 1136).ToString(), (click.Y * height / 640).ToString());
             Thread.Sleep(200);
             XDoTool("mousedown", "1");
             Thread.Sleep(200);
             XDoTool("mouseup", "1");
-            WaitForLine(log, "hall button clicked PlayButton");
+            WaitForLine(log, click.Line);
             XDoTool("windowfocus", window);
             Thread.Sleep(200);
             XDoTool("keydown", "Escape");
             Thread.Sleep(200);
             XDoTool("keyup", "Escape");
-            WaitForLine(log, "hall menu back");
+            WaitForLine(log, backLine);
         }
         finally
         {
@@ -59,15 +75,15 @@ public sealed class HallButtonWindowTests : IDisposable
         }
     }
 
-    // The built program's install data with the hall scripts and a button added to the start screen.
-    private string MakeHall()
+    // The built program's install data with fixture hall scripts and a button added to the start screen.
+    private string MakeFixtureHall()
     {
         string source = Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata");
         string appData = Path.Combine(_folder, "app");
         CopyFolder(source, appData);
         string scripts = Path.Combine(appData, "_GameCenter", "ClientLua");
         Directory.CreateDirectory(scripts);
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "HallButton", "Main.lua"), Path.Combine(scripts, "Main.lua"));
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "HallButton", "Main.lua"), Path.Combine(scripts, "Main.lua"), overwrite: true);
 
         string scenePath = Path.Combine(appData, "Scenes", "Launch.scene.json");
         var scene = JsonNode.Parse(File.ReadAllText(scenePath), documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
