@@ -5,6 +5,7 @@
 //   content/_GameCenter/, content/_GameModule/ -> copied as they are (file mode reads them there), and also packed
 //   as script bundles for bundle mode: _GameCenter/ClientLua/ -> Packaged/lua.u3d in the hall list,
 //   _GameModule/<Module>/Script/ -> Packaged/<Module>/<module>_lua.u3d in that module's list
+//   (a bundle folder of the same name, bundles/lua/ or bundles/<Module>/<module>_lua/, wins over the script folder)
 // Bundle folders are lower case; a folder starting with an upper-case letter is a module.
 using System.Security.Cryptography;
 using System.Text;
@@ -52,7 +53,7 @@ public static class ContentPacker
             }
         }
         string hallScripts = Path.Combine(contentDir, "_GameCenter", "ClientLua");
-        if (Directory.Exists(hallScripts))
+        if (Directory.Exists(hallScripts) && !hall.Contains(HallScriptBundle + ".u3d"))
         {
             hall.Add(PackBundle(hallScripts, HallScriptBundle, packaged, log));
             bundles++;
@@ -88,9 +89,10 @@ public static class ContentPacker
             ? SortedFolders(bundles).Select(folder => PackBundle(folder, Path.GetFileName(folder), target, log)).ToList()
             : [];
         string scripts = Path.Combine(contentDir, "_GameModule", module, "Script");
-        if (Directory.Exists(scripts))
+        string scriptBundle = module.ToLowerInvariant() + "_" + HallScriptBundle;
+        if (Directory.Exists(scripts) && !names.Contains(scriptBundle + ".u3d"))
         {
-            names.Add(PackBundle(scripts, module.ToLowerInvariant() + "_" + HallScriptBundle, target, log));
+            names.Add(PackBundle(scripts, scriptBundle, target, log));
         }
         WriteFilesList(Path.Combine(target, module + FilesListName), target, names);
         return names.Count;

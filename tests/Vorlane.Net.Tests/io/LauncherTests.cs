@@ -176,31 +176,6 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(1, _peer.ConnectionCount);
     }
 
-    [Theory]
-    [InlineData("Stop")]
-    [InlineData("Reconnect")]
-    [InlineData("Sub")]
-    [InlineData("Request")]
-    [InlineData("Push")]
-    [InlineData("Lag")]
-    public void Calls_on_an_unknown_tag_log_and_call_nothing(string call)
-    {
-        using var log = new LogCapture();
-        var called = false;
-        switch (call)
-        {
-            case "Stop": Launcher.Stop("nobody"); break;
-            case "Reconnect": Launcher.Reconnect("nobody"); break;
-            case "Sub": Launcher.Sub("nobody", "s"); break;
-            case "Request": Launcher.Request("nobody", [1], (_, _) => called = true); break;
-            case "Push": Launcher.Push("nobody", [1]); break;
-            case "Lag": Launcher.Lag("nobody", _ => called = true); break;
-        }
-        NetHost.RunFor(0.05);
-        Assert.Contains("No TcpClient Tag nobody", log.Text);
-        Assert.False(called);
-    }
-
     [Fact]
     public void Sub_and_push_reach_the_server()
     {

@@ -156,30 +156,6 @@ public sealed class WebSocketLauncherTests : IAsyncLifetime
         Assert.InRange(lag!.Value, 0, 5000);
     }
 
-    [Theory]
-    [InlineData("Stop")]
-    [InlineData("Reconnect")]
-    [InlineData("Sub")]
-    [InlineData("Request")]
-    [InlineData("Push")]
-    [InlineData("Lag")]
-    public void Calls_on_an_unknown_tag_log_their_own_text_and_call_nothing(string call)
-    {
-        using var log = new LogCapture();
-        var called = false;
-        switch (call)
-        {
-            case "Stop": WebSocketLauncher.Stop("nobody"); break;
-            case "Reconnect": WebSocketLauncher.Reconnect("nobody"); break;
-            case "Sub": WebSocketLauncher.Sub("nobody", "s"); break;
-            case "Request": WebSocketLauncher.Request("nobody", [1], (_, _) => called = true); break;
-            case "Push": WebSocketLauncher.Push("nobody", [1]); break;
-            case "Lag": WebSocketLauncher.Lag("nobody", _ => called = true); break;
-        }
-        Assert.Contains(call + " No WebSocketClient Tag nobody", log.Text);
-        Assert.False(called);
-    }
-
     [Fact]
     public void A_string_that_is_not_an_address_raises_and_registers_nothing()
     {

@@ -28,6 +28,7 @@ public static class Scenarios
     private static void TcpStopAll()
     {
         using var peer = new FramePeer();
+        _ = NetHost.Loop;
         var args = new LauncherArgs { ConnectionStr = $"127.0.0.1:{peer.Port}" };
         var first = new TriggerRecord();
         var second = new TriggerRecord();
@@ -57,6 +58,7 @@ public static class Scenarios
     {
         using var tcpPeer = new FramePeer();
         var wsPeer = WebSocketPeer.StartAsync().GetAwaiter().GetResult();
+        _ = NetHost.Loop;
         WebSocketLauncher.Init();
         var ws = new TriggerRecord();
         var tcp = new TriggerRecord();
