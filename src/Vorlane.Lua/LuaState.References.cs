@@ -8,7 +8,8 @@ namespace Vorlane.Lua;
 
 public sealed unsafe partial class LuaState
 {
-    private readonly Dictionary<nint, LuaFunctionRef> _functions = [];
+    // Weak, so a function the host no longer holds is released by its finalizer instead of staying cached.
+    private readonly Dictionary<nint, WeakReference<LuaFunctionRef>> _functions = [];
     private readonly Dictionary<string, int> _keys = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _valueMetatables = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<LuaRef> _deferred = new();
@@ -33,13 +34,14 @@ public sealed unsafe partial class LuaState
     internal LuaFunctionRef HoldFunction(nint l, int index)
     {
         nint identity = (nint)lua_topointer(l, index);
-        if (_functions.TryGetValue(identity, out LuaFunctionRef? held) && held.TryAddHolder())
+        if (_functions.TryGetValue(identity, out WeakReference<LuaFunctionRef>? weak)
+            && weak.TryGetTarget(out LuaFunctionRef? held) && held.TryAddHolder())
         {
             return held;
         }
         lua_pushvalue(l, index);
         var function = new LuaFunctionRef(this, luaL_ref(l, LUA_REGISTRYINDEX), identity);
-        _functions[identity] = function;
+        _functions[identity] = new WeakReference<LuaFunctionRef>(function);
         return function;
     }
 
@@ -130,7 +132,8 @@ public sealed unsafe partial class LuaState
         {
             return;
         }
-        if (reference is LuaFunctionRef function && _functions.TryGetValue(function.Identity, out LuaFunctionRef? held) && held == function)
+        if (reference is LuaFunctionRef function && _functions.TryGetValue(function.Identity, out WeakReference<LuaFunctionRef>? weak)
+            && (!weak.TryGetTarget(out LuaFunctionRef? held) || held == function))
         {
             _functions.Remove(function.Identity);
         }

@@ -37,7 +37,7 @@ public sealed class NetLuaExportsTests : IDisposable
         using var peer = new CommandPeer();
         var client = (SocketClient)Eval($"local c = SocketClient.New() c:Connect('127.0.0.1', {peer.Port}) return c")!;
         using var server = await peer.AcceptAsync();
-        var until = DateTime.UtcNow.AddSeconds(5);
+        var until = DateTime.UtcNow + Eventually.Timeout;
         while (!client.IsConnected && DateTime.UtcNow < until)
         {
             await Task.Delay(10);
@@ -52,7 +52,7 @@ public sealed class NetLuaExportsTests : IDisposable
     {
         await using var peer = await HttpPeer.StartAsync(fileBytes: 10);
         var request = (Vorlane.Engine.Web.HttpTransfer)Eval($"www = HevroWWW.New('{peer.Url("/missing")}') req = www:Send() return req")!;
-        await request.Completion.WaitAsync(TimeSpan.FromSeconds(10));
+        await request.Completion.WaitAsync(Eventually.Timeout);
         Assert.Equal("true|No Such Page|nothing here|404",
             Eval("return tostring(www.isDone) .. '|' .. www.error .. '|' .. www.text .. '|' .. req.answer.statusCode"));
     }

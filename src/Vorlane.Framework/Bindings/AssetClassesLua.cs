@@ -1,5 +1,5 @@
-// Lua surface of the asset classes loaded from bundles: textures, sprites, texts, audio clips, font files and
-// templates (instantiated into the scene). Main thread.
+// Lua surface of the asset classes loaded from bundles: textures (also made from PNG bytes), sprites, texts,
+// audio clips, font files and templates (instantiated into the scene). Main thread.
 using System.Numerics;
 using Vorlane.Engine;
 using Vorlane.Lua;
@@ -14,7 +14,8 @@ internal static class AssetClassesLua
             .Property("bundle", a => a.Bundle);
         exports.Class<Texture>("KestrumEngine.Texture")
             .Property("width", t => t.Width)
-            .Property("height", t => t.Height);
+            .Property("height", t => t.Height)
+            .Static("FromPng", (string name, byte[] png) => FromPng(name, png));
         exports.Class<Sprite>("KestrumEngine.Sprite")
             .Constructor((string name, Texture texture, Rect rect, Vector2 pivot) => new Sprite(name, texture, rect, pivot))
             .Property("texture", s => s.Texture)
@@ -33,4 +34,8 @@ internal static class AssetClassesLua
             .Method("Instantiate", (Template t) => t.Instantiate())
             .Method("Instantiate", (Template t, Transform? parent) => t.Instantiate(parent));
     }
+
+    // Bytes that are not a PNG picture raise with the decoder's reason.
+    private static Texture FromPng(string name, byte[] png) =>
+        Texture.FromPng(name, png ?? [], out string? error) ?? throw new ArgumentException($"'{name}' is not a PNG picture: {error}");
 }

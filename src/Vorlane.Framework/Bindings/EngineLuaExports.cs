@@ -19,6 +19,7 @@ internal static class EngineLuaExports
         TransformLua.Register(exports);
         RectTransformLua.Register(exports);
         SceneObjectLua.Register(exports);
+        LayersLua.Register(exports);
         EngineEnumsLua.Register(exports);
         AssetClassesLua.Register(exports);
         BundleLua.Register(exports);

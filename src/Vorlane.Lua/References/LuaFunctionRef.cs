@@ -45,7 +45,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
     public void Call()
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
     public void Call<T1>(T1 a1)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -82,7 +82,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
     public void Call<T1, T2>(T1 a1, T2 a2)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -102,7 +102,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
     public void Call<T1, T2, T3>(T1 a1, T2 a2, T3 a3)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -123,7 +123,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
     public void Call<T1, T2, T3, T4>(T1 a1, T2 a2, T3 a3, T4 a4)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -145,7 +145,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<TResult>()
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -163,7 +163,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<T1, TResult>(T1 a1)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -182,7 +182,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<T1, T2, TResult>(T1 a1, T2 a2)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -202,7 +202,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<T1, T2, T3, TResult>(T1 a1, T2 a2, T3 a3)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -223,7 +223,7 @@ public sealed partial class LuaFunctionRef : LuaRef
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<T1, T2, T3, T4, TResult>(T1 a1, T2 a2, T3 a3, T4 a4)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -250,7 +250,7 @@ public sealed partial class LuaFunctionRef : LuaRef
 
     private object?[] InvokeAll(object?[] args, bool throwOnError)
     {
-        if (!Begin(out nint l, out int top, out int handler))
+        if (!Begin(out nint l, out int top, out int handler, args.Length))
         {
             return throwOnError ? throw new LuaException("the Lua function was released") : [];
         }
@@ -269,7 +269,7 @@ public sealed partial class LuaFunctionRef : LuaRef
         }
     }
 
-    private bool Begin(out nint l, out int top, out int handler)
+    private bool Begin(out nint l, out int top, out int handler, int args)
     {
         if (!IsAlive)
         {
@@ -284,8 +284,12 @@ public sealed partial class LuaFunctionRef : LuaRef
         State.CheckUsable();
         l = State.CurrentThread;
         top = lua_gettop(l);
+        // A C function may use LUA_MINSTACK slots without asking; more arguments need room first.
+        if (args > LuaStackSlots.Free && lua_checkstack(l, args + 2) == 0)
+        {
+            throw new LuaException("Lua stack overflow");
+        }
         handler = State.PushTraceback(l);
-        lua_checkstack(l, 8);
         lua_rawgeti(l, LUA_REGISTRYINDEX, Reference);
         return true;
     }

@@ -66,7 +66,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
     public void Call(string name)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -84,7 +84,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<TResult>(string name)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -102,7 +102,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
     public void Call<T1>(string name, T1 a1)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -121,7 +121,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<T1, TResult>(string name, T1 a1)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -140,7 +140,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
     public void Call<T1, T2>(string name, T1 a1, T2 a2)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -160,7 +160,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<T1, T2, TResult>(string name, T1 a1, T2 a2)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -180,7 +180,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
     public void Call<T1, T2, T3>(string name, T1 a1, T2 a2, T3 a3)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
         {
             return;
         }
@@ -201,7 +201,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
     public TResult Invoke<T1, T2, T3, TResult>(string name, T1 a1, T2 a2, T3 a3)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
         {
             return default!;
         }
@@ -222,7 +222,7 @@ public sealed class LuaTableRef : LuaRef
     /// <summary>Calls table[name](table, ...) with any arguments and returns all results (empty on a logged error).</summary>
     public object?[] InvokeAll(string name, params object?[] args)
     {
-        if (!BeginMethod(name, out nint l, out int top, out int handler))
+        if (!BeginMethod(name, out nint l, out int top, out int handler, args.Length))
         {
             return [];
         }
@@ -241,7 +241,7 @@ public sealed class LuaTableRef : LuaRef
         }
     }
 
-    private bool BeginMethod(string name, out nint l, out int top, out int handler)
+    private bool BeginMethod(string name, out nint l, out int top, out int handler, int args)
     {
         if (!IsAlive)
         {
@@ -252,8 +252,11 @@ public sealed class LuaTableRef : LuaRef
         State.CheckUsable();
         l = State.CurrentThread;
         top = lua_gettop(l);
+        if (args > LuaStackSlots.Free && lua_checkstack(l, args + 4) == 0)
+        {
+            throw new LuaException("Lua stack overflow");
+        }
         handler = State.PushTraceback(l);
-        lua_checkstack(l, 8);
         State.PushBindingFunction(l, "call_method");
         var s = new LuaStack(State, l);
         PushOnto(s);

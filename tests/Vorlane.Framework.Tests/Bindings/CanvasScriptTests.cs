@@ -73,6 +73,20 @@ public sealed class CanvasScriptTests : EngineScriptFixture
     }
 
     [Fact]
+    public void Tint_colours_set_from_lua_colour_the_pressed_button()
+    {
+        Lua.DoString(BuildScreen + " Button.pressedColor = Color.New(0, 0, 1, 1) Button.fadeDuration = 0");
+        var image = SceneObject.Find("Hall/Panel")!.GetComponent<Image>()!;
+
+        Input.SetMousePosition(new System.Numerics.Vector2(150, 120));
+        Input.SetMouseButton(0, true);
+        Engine.Engine.Frame();
+
+        Assert.Equal(new Color(0, 0, 1, 1), image.FadeColor);
+        Assert.Equal(Color.White, SceneObject.Find("Hall/Panel")!.GetComponent<Button>()!.Colors.Normal); // the others kept
+    }
+
+    [Fact]
     public void Layout_groups_and_canvas_groups_take_their_settings_from_lua()
     {
         Lua.DoString("""

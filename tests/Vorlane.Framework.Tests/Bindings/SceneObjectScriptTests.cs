@@ -18,13 +18,14 @@ public sealed class SceneObjectScriptTests : EngineScriptFixture
             child.transform.localScale = Vector3.New(2, 2, 2)
             root.transform.position = Vector3.New(10, 0, 0)
             child.tag = 'Seat'
+            child.layer = Layers.IndexOf('UI')
             local leaf = SceneObject.New('Leaf', child.transform)
             leaf:SetActive(false)
             """);
 
         var child = SceneObject.Find("Root/Child")!;
         Assert.Equal(new Vector3(11, 2, 3), child.Transform.Position);
-        Assert.Equal("Seat", child.Tag);
+        Assert.Equal(("Seat", Layers.UI), (child.Tag, child.Layer));
         Assert.False(child.Transform.Find("Leaf")!.SceneObject.ActiveSelf);
         Assert.Equal("Child|11|Leaf|false|true", Eval("""
             local c = SceneObject.FindWithTag('Seat')

@@ -13,11 +13,16 @@ public sealed class TemplateScriptTests : EngineScriptFixture
           "children": [ { "name": "Title", "rect": true, "components": [ { "type": "Label", "fields": { "text": "Lobby" } } ] } ] }
         """;
 
+    // A 2 by 3 picture.
+    private static readonly byte[] Png = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAIAAAADCAYAAAC56t6BAAAAEUlEQVR4nGP4z8DwH4QZMBgAoXkL9U3EmgcAAAAASUVORK5CYII=");
+
     public TemplateScriptTests()
     {
         var writer = new BundleWriter();
         writer.Add("assets/hall/panel.template.json", BundleEntryType.Template, Encoding.UTF8.GetBytes(PanelJson));
         writer.Add("assets/hall/notice.txt", BundleEntryType.Text, "welcome"u8.ToArray());
+        writer.Add("assets/hall/chip.png", BundleEntryType.Texture, Png);
         Bundle.OpenMemory(writer.ToBytes(), "hall");
     }
 
@@ -43,12 +48,18 @@ public sealed class TemplateScriptTests : EngineScriptFixture
     [Fact]
     public void Assets_load_as_their_own_classes_and_a_missing_one_is_nil()
     {
-        Assert.Equal("welcome|true|true|2|assets/hall/notice.txt", Eval("""
+        Assert.Equal("welcome|true|true|3|assets/hall/notice.txt|2x3|0.5", Eval("""
             local b = Bundle.FindOpen('hall')
+            local chip = b:Load('chip')
+            local image = SceneObject.New('Chip', true):AddComponent('Image')
+            image.sprite = Sprite.Whole(chip)
             return table.concat({ b:Load('notice').text, tostring(b:Load('notice', 'Template') == nil),
-                tostring(b:Load('missing') == nil), b.assetCount, b:GetAssetName(1) }, '|')
+                tostring(b:Load('missing') == nil), b.assetCount, b:GetAssetName(1),
+                chip.width .. 'x' .. chip.height, image.sprite.pivot.x }, '|')
             """));
+        Assert.Equal([3.0], Run("local png = ... return Texture.FromPng('copy', png).height", Png));
         Assert.Contains("no asset type named 'Picture'", ErrorOf("Bundle.FindOpen('hall'):Load('notice', 'Picture')"));
+        Assert.Contains("'notes' is not a PNG picture", ErrorOf("Texture.FromPng('notes', 'plain text')"));
     }
 
     [Fact]

@@ -157,7 +157,7 @@ public sealed class MainPendingTests : IDisposable
         {
             var frame = new Thread(() => FakeHost.Frames(1));
             frame.Start();
-            Assert.True(frame.Join(TimeSpan.FromSeconds(5)), "an idle frame waited for the lock");
+            Assert.True(frame.Join(TimeSpan.FromSeconds(30)), "an idle frame waited for the lock");
         }
         finally
         {

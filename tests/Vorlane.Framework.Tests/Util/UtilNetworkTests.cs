@@ -58,7 +58,7 @@ public sealed class UtilNetworkTests : IAsyncLifetime
         DeviceSettings.BlockingRequestTimeout = TimeSpan.FromMilliseconds(300);
         try
         {
-            Assert.Throws<TimeoutException>(() => Vorlane.Util.HttpWebRequest(_peer.Url("/slow?ms=3000"), _ => called = true, _ => called = true));
+            Assert.Throws<TimeoutException>(() => Vorlane.Util.HttpWebRequest(_peer.Url("/slow?ms=30000"), _ => called = true, _ => called = true));
             Assert.ThrowsAny<HttpRequestException>(() => Vorlane.Util.HttpWebRequest($"http://127.0.0.1:{LoopbackPorts.Closed()}/", _ => called = true, _ => called = true));
         }
         finally

@@ -47,6 +47,21 @@ public sealed class FunctionRefTests : LuaTest
     }
 
     [Fact]
+    public void FunctionTheHostDropsIsReleasedAfterCollection()
+    {
+        Lua.DoString("function f() end");
+        HoldAndDrop();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(1, Lua.PendingReleaseCount);
+        Lua.CollectReleases();
+        Assert.Equal(0, Lua.HeldFunctionCount);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private void HoldAndDrop() => Assert.NotNull(Lua.GetFunction("f"));
+
+    [Fact]
     public void ReleasedFunctionIsNotCalled()
     {
         Lua.DoString("calls = 0 function f() calls = calls + 1 end");

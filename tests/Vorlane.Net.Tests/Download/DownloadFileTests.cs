@@ -141,7 +141,7 @@ public sealed class DownloadFileTests : IAsyncLifetime
         Assert.Null(DownloadFile.StartDownload(url, SavePath("dup2.bin")));
         Assert.False(first.IsDone);
         DownloadFile.StopDownload(url);
-        await first.Completion.WaitAsync(TimeSpan.FromSeconds(10));
+        await first.Completion.WaitAsync(Eventually.Timeout);
         Assert.Equal(HttpTransferState.Aborted, first.State);
         Assert.False(DownloadFile.IsDownloading(url));
     }

@@ -16,13 +16,13 @@ public sealed class CommandPeer : IDisposable
     public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
     /// <summary>Waits for the next connection.</summary>
-    public async Task<TcpClient> AcceptAsync() => await _listener.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromSeconds(10));
+    public async Task<TcpClient> AcceptAsync() => await _listener.AcceptTcpClientAsync().WaitAsync(Eventually.Timeout);
 
     /// <summary>Reads exactly count bytes from a connection.</summary>
     public static async Task<byte[]> ReadAsync(TcpClient client, int count)
     {
         byte[] data = new byte[count];
-        await client.GetStream().ReadExactlyAsync(data).AsTask().WaitAsync(TimeSpan.FromSeconds(10));
+        await client.GetStream().ReadExactlyAsync(data).AsTask().WaitAsync(Eventually.Timeout);
         return data;
     }
 

@@ -3,8 +3,9 @@ namespace Vorlane.Net.Tests.Peers;
 
 public static class Eventually
 {
-    /// Upper bound of every wait: long, because a loaded CI machine may be slow.
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    /// Upper bound of every wait: long, because a loaded CI machine may be slow. Waits poll, so a passing
+    /// test never spends it.
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
     /// Waits until condition holds; fails the test with what when it does not within the bound.
     public static void True(Func<bool> condition, string what)

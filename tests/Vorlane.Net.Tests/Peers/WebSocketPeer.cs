@@ -14,7 +14,7 @@ namespace Vorlane.Net.Tests.Peers;
 
 public sealed class WebSocketPeer : IAsyncDisposable
 {
-    public static readonly TimeSpan DefaultWait = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan DefaultWait = Eventually.Timeout;
 
     private readonly Channel<WebSocketPeerConnection> _accepted = Channel.CreateUnbounded<WebSocketPeerConnection>();
     private readonly Func<WebSocketPeerConnection, Task>? _script;

@@ -143,7 +143,7 @@ public sealed class SocketClientTests : IDisposable
         var (client, events, first) = await Connected();
         client.Connect("127.0.0.1", _peer.Port);
         var second = await _peer.AcceptAsync();
-        Assert.Equal(0, await first.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(TimeSpan.FromSeconds(5)));
+        Assert.Equal(0, await first.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(Eventually.Timeout));
         await second.GetStream().WriteAsync(SocketClient.BuildFrame(55, [], 1, 0));
         var seen = await events.WaitFor(3);
         await Task.Delay(200);
@@ -165,12 +165,14 @@ public sealed class SocketClientTests : IDisposable
             int port = hanging.Port;
             var slow = new SocketClient();
             var slowEvents = SocketEvents.For(slow);
+            var sinceConnect = System.Diagnostics.Stopwatch.StartNew();
             slow.Connect("127.0.0.1", port);
-            // Another client connecting successfully meanwhile must not end the slow one's wait early.
+            // Another client connecting successfully meanwhile must not end the slow one's wait early:
+            // its failure comes no sooner than its own time-out, however long the other connect took.
             var (fast, _, server) = await Connected();
-            Assert.Empty(await slowEvents.WaitFor(1, 700));
-            var seen = await slowEvents.WaitFor(1, 3000);
+            var seen = await slowEvents.WaitFor(1);
             Assert.Equal([Protocal.Exception], seen.Select(e => e.Command));
+            Assert.True(sinceConnect.ElapsedMilliseconds >= 1400, $"failed after {sinceConnect.ElapsedMilliseconds} ms");
             Assert.Equal(-1, slow.ConnectionStatus);
             fast.Close();
             server.Dispose();

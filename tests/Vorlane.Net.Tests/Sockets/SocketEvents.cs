@@ -1,6 +1,7 @@
 // Collects the "Socket" messages of one client by draining the message center, as the main thread would.
 using System.Collections.Concurrent;
 using Vorlane.Net.Sockets;
+using Vorlane.Net.Tests.Peers;
 
 namespace Vorlane.Net.Tests.Sockets;
 
@@ -26,9 +27,9 @@ internal sealed class SocketEvents
     }
 
     /// <summary>Drains until at least count events arrived (or the time is up) and answers them.</summary>
-    public async Task<List<(int Command, byte[]? Payload)>> WaitFor(int count, int milliseconds = 5000)
+    public async Task<List<(int Command, byte[]? Payload)>> WaitFor(int count)
     {
-        var until = DateTime.UtcNow.AddMilliseconds(milliseconds);
+        var until = DateTime.UtcNow + Eventually.Timeout;
         while (true)
         {
             lock (RegisterLock)

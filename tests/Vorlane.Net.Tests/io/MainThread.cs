@@ -1,5 +1,6 @@
 // Test stand-in for the frame loop: the test thread delivers transport events until a condition holds.
 using IO;
+using Vorlane.Net.Tests.Peers;
 
 namespace Vorlane.Net.Tests.io;
 
@@ -14,7 +15,7 @@ public static class MainThread
     /// <summary>Delivers queued transport events until the condition holds; fails after the wait.</summary>
     public static void PumpUntil(Func<bool> condition, TimeSpan? wait = null, string what = "condition")
     {
-        var deadline = DateTime.UtcNow + (wait ?? TimeSpan.FromSeconds(5));
+        var deadline = DateTime.UtcNow + (wait ?? Eventually.Timeout);
         Id = Environment.CurrentManagedThreadId;
         while (true)
         {

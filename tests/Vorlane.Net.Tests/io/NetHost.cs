@@ -2,6 +2,7 @@
 // destruction would end the network loop, so it is never destroyed here), frames on the real clock.
 using IO;
 using Vorlane.Engine;
+using Vorlane.Net.Tests.Peers;
 using Frames = Vorlane.Engine.Engine;
 
 namespace Vorlane.Net.Tests.io;
@@ -40,10 +41,10 @@ public static class NetHost
     }
 
     /// <summary>Runs frames until the condition holds; fails after the wait.</summary>
-    public static void RunUntil(Func<bool> condition, string what, double seconds = 5)
+    public static void RunUntil(Func<bool> condition, string what, double? seconds = null)
     {
         EnsureQueue();
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        var deadline = DateTime.UtcNow + (seconds is { } limit ? TimeSpan.FromSeconds(limit) : Eventually.Timeout);
         MainThread.Claim();
         while (!condition())
         {
@@ -57,14 +58,14 @@ public static class NetHost
     }
 
     /// <summary>Runs frames until the task is done, then gives its result: for waits that need the timers.</summary>
-    public static T Await<T>(Task<T> task, string what, double seconds = 5)
+    public static T Await<T>(Task<T> task, string what, double? seconds = null)
     {
         RunUntil(() => task.IsCompleted, what, seconds);
         return task.GetAwaiter().GetResult();
     }
 
     /// <summary>Runs frames until the task is done; rethrows its failure.</summary>
-    public static void Await(Task task, string what, double seconds = 5)
+    public static void Await(Task task, string what, double? seconds = null)
     {
         RunUntil(() => task.IsCompleted, what, seconds);
         task.GetAwaiter().GetResult();

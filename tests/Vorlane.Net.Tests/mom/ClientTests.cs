@@ -61,6 +61,7 @@ public sealed class ClientTests : IDisposable
 
         WaitForOpen(1);
         Assert.Equal(AddressFamily.InterNetworkV6, client.Address!.AddressFamily);
+        peer.WaitForConnection(1); // the client may see its connect complete before the peer's accept returns
         Assert.Equal(1, peer.ConnectionCount);
     }
 
@@ -142,6 +143,7 @@ public sealed class ClientTests : IDisposable
         peer.CloseConnection();
 
         WaitForOpen(2);
+        peer.WaitForConnection(2);
         Assert.Equal(["open", "close:ClosedByRemotePeer", "open"], _dispatcher.Events);
         Assert.Equal(2, peer.ConnectionCount);
         Assert.Contains("Session:0 closed by ClosedByRemotePeer!", _log.At("Debug"));
@@ -176,6 +178,7 @@ public sealed class ClientTests : IDisposable
         LoopThread.Run(client.Reconnect);
 
         Session second = WaitForOpen(2);
+        peer.WaitForConnection(2);
         Thread.Sleep(150);
         Assert.Equal(["open", "close:Stop", "open"], _dispatcher.Events);
         Assert.NotSame(first, second);

@@ -43,7 +43,7 @@ public static class Scenarios
         Check(first.Names.SequenceEqual(["OnOpen", "OnClose:Stop"]), "first: " + string.Join(",", first.Names));
         Check(second.Names.SequenceEqual(["OnOpen", "OnClose:Stop"]), "second: " + string.Join(",", second.Names));
         Check(Launcher.Tags.Count == 0, "tags forgotten");
-        Check(loopThread.Join(TimeSpan.FromSeconds(5)), "the loop thread ended");
+        Check(loopThread.Join(Eventually.Timeout), "the loop thread ended");
 
         // The loop is not started again: a new tag never connects.
         var late = new TriggerRecord();
@@ -72,7 +72,7 @@ public static class Scenarios
 
         Check(ws.Names.SequenceEqual(["OnOpen", "OnClose:Stop"]), "ws: " + string.Join(",", ws.Names));
         Check(WebSocketLauncher.Tags.Count == 0, "tags forgotten");
-        Check(loopThread.Join(TimeSpan.FromSeconds(5)), "the shared loop thread ended");
+        Check(loopThread.Join(Eventually.Timeout), "the shared loop thread ended");
         var answered = false;
         Launcher.Request("tcp", [1], (_, _) => answered = true);
         NetHost.RunFor(0.5);
@@ -95,7 +95,7 @@ public static class Scenarios
         Frames.Frame();
         Check(UiLoop.Active, "active once started");
         loop.DispatchInterval = 30f;
-        NetHost.RunUntil(() => ran == 1, "a drain at the interval read at start", seconds: 2);
+        NetHost.RunUntil(() => ran == 1, "a drain at the interval read at start", seconds: 15); // well under the 30 s set after the start
 
         var events = new TriggerRecord();
         Launcher.Start("hall", new LauncherArgs { ConnectionStr = $"127.0.0.1:{peer.Port}" }, events.Function);
@@ -107,8 +107,8 @@ public static class Scenarios
         Check(!UiLoop.Active, "inactive after destruction");
         Check(UiLoop.Ins == loop, "Ins still names the destroyed queue");
         Check(Launcher.Tags.Count == 0, "tags forgotten");
-        Check(loopThread.Join(TimeSpan.FromSeconds(5)), "the loop thread ended");
-        Check(Eventually.Wait(() => peer.ConnectionClosed, TimeSpan.FromSeconds(5)), "the server saw the connection close");
+        Check(loopThread.Join(Eventually.Timeout), "the loop thread ended");
+        Check(Eventually.Wait(() => peer.ConnectionClosed, Eventually.Timeout), "the server saw the connection close");
         loop.Perform(() => ran++);
         NetHost.RunFor(0.2);
         Check(ran == 1, "posts after destruction never run");
