@@ -1,5 +1,6 @@
-// Runs the program: sets the folders, opens the backend (window or headless), starts up, runs engine frames until
-// the count or the window says stop, saves the screenshot of the last frame, tears the engine down. Main thread.
+// Runs the program: sets the folders, reads the settings file, opens the backend (window or headless), starts up,
+// runs engine frames until the count or the window says stop, saves the screenshot of the last frame, tears the
+// engine down. Main thread.
 using Vorlane.Engine;
 using Vorlane.Engine.Rendering;
 using Vorlane.Engine.Rendering.Headless;
@@ -19,6 +20,7 @@ public static class AppRunner
         StartupOptions.Current = options;
         AppPaths.InstallDataPath = options.AppDataPath ?? AppPaths.DefaultInstallDataPath();
         AppPaths.PersistentDataPath = options.DataPath ?? AppPaths.DefaultPersistentDataPath();
+        SettingsFile.Apply(AppPaths.PersistentDataPath);
         using IWindowBackend backend = options.Headless ? new HeadlessBackend() : new RaylibDrawingBackend();
         try
         {

@@ -48,6 +48,7 @@ local function openGame(game)
     Hall.Log("opening " .. game.name .. " ...")
     GameManager.LoadGameModule(game.name, game.name, function(answer)
         Hall.Log(game.name .. ": " .. tostring(answer))
+        Util.Log("hall: " .. game.name .. " answered " .. tostring(answer))
         if answer == "ok" then
             local ok, module = pcall(require, game.name .. "Main")
             if ok and type(module) == "table" and module.Greeting then
@@ -63,8 +64,8 @@ local function addEntry(entries, game)
         return
     end
     labelOf(entry:Find("Label")).text = game.title
-    local button = entry.gameObject:GetComponent("Vorlane.Engine.Button")
-    button.onClick:AddListener(function() openGame(game) end)
+    -- The click setter adds a click listener next to the entry's button; it stays silent while the button is off.
+    entry.onClick = function() openGame(game) end
 end
 
 function Hall.Show()
@@ -79,10 +80,15 @@ function Hall.Show()
     for _, game in ipairs(GAMES) do
         addEntry(entries, game)
     end
+    NotificationToLua.OnMenuBack = function()
+        Hall.Log("back key")
+        Util.Log("hall: back key")
+    end
     for i = 1, GameManager.GetStartupStepCount() do
         Hall.Log(GameManager.GetStartupStep(i))
     end
     Hall.Log("hall scripts started")
+    require("HallNet").Start(view, Hall.Log)
 end
 
 return Hall

@@ -22,6 +22,8 @@ public static class CanvasTypes
         ComponentTypes.Register<VerticalLayoutGroup>("Vorlane.Engine.VerticalLayoutGroup");
         ComponentTypes.Register<Selectable>("Vorlane.Engine.Selectable");
         ComponentTypes.Register<Button>("Vorlane.Engine.Button");
+        ComponentTypes.Register<Toggle>("Vorlane.Engine.Toggle");
+        ComponentTypes.Register<Shadow>("Vorlane.Engine.Shadow");
         FieldValues.AddConverter(ReadColor);
         FieldValues.AddConverter(ReadPadding);
         FieldValues.AddConverter(ReadTints);

@@ -22,6 +22,7 @@ internal static class EngineClassesLua
             .Method("Find", (Transform t, string path) => t.Find(path));
         exports.Class<RectTransform>("KestrumEngine.RectTransform");
         exports.Class<SceneObject>("KestrumEngine.SceneObject")
+            .Static("Find", (string nameOrPath) => SceneObject.Find(nameOrPath))
             .Property("transform", o => o.Transform)
             .Property("layer", o => o.Layer, (o, v) => o.Layer = v);
     }

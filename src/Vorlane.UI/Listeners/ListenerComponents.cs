@@ -24,6 +24,7 @@ public static class ListenerComponents
         ComponentTypes.Register<RepeatPressEventTrigger>("RepeatPressEventTrigger");
         ComponentTypes.Register<ImageColor>("ImageColor");
         ComponentTypes.Register<IgnoreRaycast>("IgnoreRaycast");
+        ComponentTypes.Register<ToggleChange>("ToggleChange");
         ComponentTypes.Register<LuaCallback>("LuaCallback");
         ComponentTypes.Register<LuaCachedTable>("LuaCachedTable");
         ComponentTypes.Register<LuaCSRefDisplay>("LuaCSRefDisplay");

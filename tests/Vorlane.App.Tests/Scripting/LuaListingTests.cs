@@ -9,7 +9,9 @@ public sealed class LuaListingTests
     public void ScriptingDocumentListsTheRegisteredSurface()
     {
         string file = Path.Combine(RepositoryRoot(), "docs", "scripting.md");
-        string? written = LuaListing.Extract(File.ReadAllText(file));
+        string document = File.ReadAllText(file);
+        Assert.False(document.Contains("\n<<<<<<< ") || document.Contains("\n>>>>>>> "), "docs/scripting.md holds merge conflict markers");
+        string? written = LuaListing.Extract(document);
         string current = LuaListing.Build(AppLuaExports.Create());
         Assert.True(written == current,
             "docs/scripting.md lists another Lua surface than the program registers; run: dotnet run --project tools/Vorlane.LuaListing");

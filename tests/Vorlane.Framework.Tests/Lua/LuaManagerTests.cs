@@ -75,6 +75,18 @@ public sealed class LuaManagerTests : IDisposable
     }
 
     [Fact]
+    public void UtilCallsReachTheHostStateUntilClose()
+    {
+        _host.Lua.DoString("hall = { echo = function(text) return text .. '!' end }");
+        Assert.Same(_host.Lua, Vorlane.Util.ScriptState);
+        Assert.Equal(["hi!"], Vorlane.Util.CallMethod("hall", "echo", "hi"));
+
+        _host.Manager.Close();
+        Assert.Null(Vorlane.Util.ScriptState);
+        Assert.Null(Vorlane.Util.CallMethod("hall", "echo", "hi"));
+    }
+
+    [Fact]
     public void TablesAndFunctionsAreFoundByDottedPathUntilClose()
     {
         _host.Lua.DoString("hall = { panel = { title = 'x' } } function hall.open() return 'opened' end");

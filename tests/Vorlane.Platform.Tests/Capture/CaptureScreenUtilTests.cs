@@ -35,7 +35,7 @@ public sealed class CaptureScreenUtilTests : PlatformTest
     }
 
     // A PNG signature and header are all a texture needs to know its size.
-    private static byte[] FakePng(int width, int height)
+    internal static byte[] FakePng(int width, int height)
     {
         byte[] png = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R',
             0, 0, 0, (byte)width, 0, 0, 0, (byte)height, 8, 2, 0, 0, 0];

@@ -1,0 +1,174 @@
+// Clicks hall buttons in a real window with the X pointer and presses the back key: the script handlers set
+// through the hand-written click setter and the back-key slot log their lines into the log file.
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Vorlane.App.Tests;
+
+public sealed class HallButtonWindowTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // The button sits 200 design pixels below the middle of the 1136x640 design area.
+    private const int ButtonX = 568;
+    private const int ButtonY = 520;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-hall-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Clicking_a_fixture_button_and_pressing_back_reach_their_script_handlers()
+    {
+        string appData = MakeFixtureHall();
+        Drive(["--app-data", appData, "--lua-files"], "hall started",
+            (ButtonX, ButtonY, "hall button clicked PlayButton"), "hall menu back");
+    }
+
+    [Fact]
+    public void Clicking_a_sample_hall_entry_opens_its_game_and_back_reaches_the_hall()
+    {
+        // The "Lucky 7" entry of the sample hall, left of the middle near the top.
+        Drive([], "starting the scripts", (430, 231, "hall: Lucky answered ok"), "hall: back key");
+    }
+
+    // Runs the program in a window, waits for the ready line, clicks the design point, presses Escape and
+    // waits for each expected line of the log file.
+    private void Drive(string[] args, string ready, (int X, int Y, string Line) click, string backLine)
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
+        string log = Path.Combine(_folder, "data", "outLog.txt");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (string arg in new[] { BuiltProgram.Path, "--data", Path.Combine(_folder, "data"), "--frames", "3000" }.Concat(args))
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var program = Process.Start(start)!;
+        _ = program.StandardError.ReadToEndAsync();
+        _ = program.StandardOutput.ReadToEndAsync();
+        try
+        {
+            WaitForLine(log, ready);
+            string window = XDoTool("search", "--sync", "--onlyvisible", "--pid", program.Id.ToString()).Split('\n')[0].Trim();
+            XDoTool("windowraise", window);
+            var (width, height) = Geometry(window);
+            XDoTool("mousemove", "--window", window, (click.X * width / 1136).ToString(), (click.Y * height / 640).ToString());
+            Thread.Sleep(200);
+            XDoTool("mousedown", "1");
+            Thread.Sleep(200);
+            XDoTool("mouseup", "1");
+            WaitForLine(log, click.Line);
+            XDoTool("windowfocus", window);
+            Thread.Sleep(200);
+            XDoTool("keydown", "Escape");
+            Thread.Sleep(200);
+            XDoTool("keyup", "Escape");
+            WaitForLine(log, backLine);
+        }
+        finally
+        {
+            if (!program.HasExited)
+            {
+                program.Kill();
+            }
+        }
+    }
+
+    // The built program's install data with fixture hall scripts and a button added to the start screen.
+    private string MakeFixtureHall()
+    {
+        string source = Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata");
+        string appData = Path.Combine(_folder, "app");
+        CopyFolder(source, appData);
+        string scripts = Path.Combine(appData, "_GameCenter", "ClientLua");
+        Directory.CreateDirectory(scripts);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "HallButton", "Main.lua"), Path.Combine(scripts, "Main.lua"), overwrite: true);
+
+        string scenePath = Path.Combine(appData, "Scenes", "Launch.scene.json");
+        var scene = JsonNode.Parse(File.ReadAllText(scenePath), documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
+        var screen = FindObject(scene["objects"]!.AsArray(), "StartScreen") ?? throw new InvalidOperationException("no StartScreen in the launch scene");
+        screen["children"]!.AsArray().Add(JsonNode.Parse("""
+            {
+              "name": "PlayButton", "rect": true, "anchorMin": [0.5, 0.5], "anchorMax": [0.5, 0.5],
+              "sizeDelta": [300, 120], "anchoredPosition": [0, -200],
+              "components": [ { "type": "Vorlane.Engine.Image", "fields": { "color": "#C03030" } }, { "type": "Vorlane.Engine.Button" } ]
+            }
+            """));
+        File.WriteAllText(scenePath, scene.ToJsonString());
+        return appData;
+    }
+
+    private static JsonNode? FindObject(JsonArray objects, string name)
+    {
+        foreach (var obj in objects)
+        {
+            if ((string?)obj!["name"] == name)
+            {
+                return obj;
+            }
+            if (obj["children"] is JsonArray children && FindObject(children, name) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(dir.Replace(from, to));
+        }
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, file.Replace(from, to));
+        }
+    }
+
+    private static void WaitForLine(string log, string text)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience)
+        {
+            if (File.Exists(log) && ReadShared(log).Contains(text))
+            {
+                return;
+            }
+            Thread.Sleep(100);
+        }
+        Assert.Fail($"the log file never got the line \"{text}\":\n{(File.Exists(log) ? ReadShared(log) : "(no log file)")}");
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    private static (int Width, int Height) Geometry(string window)
+    {
+        string text = XDoTool("getwindowgeometry", "--shell", window);
+        int Read(string key) => int.Parse(text.Split('\n').First(l => l.StartsWith(key + "=")).Split('=')[1]);
+        return (Read("WIDTH"), Read("HEIGHT"));
+    }
+
+    private static string XDoTool(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var process = Process.Start(start)!;
+        string output = process.StandardOutput.ReadToEnd();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            Assert.Fail("xdotool " + string.Join(' ', args) + " did not finish");
+        }
+        return output;
+    }
+}
