@@ -77,32 +77,24 @@ public sealed unsafe partial class LuaState
     /// <summary>Adds a raw C function to the open class. It must never raise: it returns its results and logs its failures.</summary>
     public void RegisterFunction(string name, delegate* unmanaged<nint, int> function)
     {
-        LuaClassRecord c = OpenClass();
-        nint l = _main;
-        int top = lua_gettop(l);
-        int handler = PushTraceback(l);
-        lua_rawgeti(l, LUA_REGISTRYINDEX, _addFunctionRef);
-        lua_rawgeti(l, LUA_REGISTRYINDEX, c.RecordRef);
-        MainStack.PushString(name);
-        lua_pushcfunction(l, function);
-        lua_pushinteger(l, LuaShapes.Raw);
-        CallPrelude(l, 4, handler, top);
+        AddMember(OpenClass(), _addFunctionRef, name, l =>
+        {
+            lua_pushcfunction(l, function);
+            lua_pushinteger(l, LuaShapes.Raw);
+        }, 4);
     }
 
     /// <summary>Adds a raw property to the open class; a null getter or setter makes it write-only or read-only.</summary>
     public void RegisterProperty(string name, delegate* unmanaged<nint, int> getter, delegate* unmanaged<nint, int> setter, bool isStatic = false)
     {
-        LuaClassRecord c = OpenClass();
-        nint l = _main;
-        int top = lua_gettop(l);
-        int handler = PushTraceback(l);
-        lua_rawgeti(l, LUA_REGISTRYINDEX, _addPropertyRef);
-        lua_rawgeti(l, LUA_REGISTRYINDEX, c.RecordRef);
-        MainStack.PushString(name);
-        PushRaw(l, getter);
-        PushRaw(l, setter);
-        lua_pushboolean(l, isStatic ? 1 : 0);
-        CallPrelude(l, 5, handler, top);
+        nint get = (nint)getter;
+        nint set = (nint)setter;
+        AddMember(OpenClass(), _addPropertyRef, name, l =>
+        {
+            PushRaw(l, (delegate* unmanaged<nint, int>)get);
+            PushRaw(l, (delegate* unmanaged<nint, int>)set);
+            lua_pushboolean(l, isStatic ? 1 : 0);
+        }, 5);
     }
 
     public void EndClass()
@@ -224,29 +216,35 @@ public sealed unsafe partial class LuaState
 
     private void AddFunction(LuaClassRecord c, string name, LuaCallable function, int shape)
     {
-        nint l = _main;
-        int top = lua_gettop(l);
-        int handler = PushTraceback(l);
-        lua_rawgeti(l, LUA_REGISTRYINDEX, _addFunctionRef);
-        lua_rawgeti(l, LUA_REGISTRYINDEX, c.RecordRef);
-        MainStack.PushString(name);
-        PushCallable(l, function);
-        lua_pushinteger(l, shape);
-        CallPrelude(l, 4, handler, top);
+        AddMember(c, _addFunctionRef, name, l =>
+        {
+            PushCallable(l, function);
+            lua_pushinteger(l, shape);
+        }, 4);
     }
 
     private void AddProperty(LuaClassRecord c, string name, LuaCallable? getter, LuaCallable? setter, bool isStatic)
     {
+        AddMember(c, _addPropertyRef, name, l =>
+        {
+            PushCallableOrNil(l, getter);
+            PushCallableOrNil(l, setter);
+            lua_pushboolean(l, isStatic ? 1 : 0);
+        }, 5);
+    }
+
+    /// <summary>Calls a prelude helper (add_function or add_property) with the class record, the name and what
+    /// pushRest pushes; args counts them all.</summary>
+    private void AddMember(LuaClassRecord c, int helperRef, string name, Action<nint> pushRest, int args)
+    {
         nint l = _main;
         int top = lua_gettop(l);
         int handler = PushTraceback(l);
-        lua_rawgeti(l, LUA_REGISTRYINDEX, _addPropertyRef);
+        lua_rawgeti(l, LUA_REGISTRYINDEX, helperRef);
         lua_rawgeti(l, LUA_REGISTRYINDEX, c.RecordRef);
         MainStack.PushString(name);
-        PushCallableOrNil(l, getter);
-        PushCallableOrNil(l, setter);
-        lua_pushboolean(l, isStatic ? 1 : 0);
-        CallPrelude(l, 5, handler, top);
+        pushRest(l);
+        CallPrelude(l, args, handler, top);
     }
 
     private void PlaceEnum(LuaEnumDefinition definition)

@@ -8,37 +8,28 @@ public sealed unsafe partial class LuaState
     /// <summary>Returns the table at a dotted global path, or null (with a logged warning) when the path holds no table.</summary>
     public LuaTableRef? GetTable(string path) => GetTable(path, warn: true);
 
-    internal LuaTableRef? GetTable(string path, bool warn)
-    {
-        CheckUsable();
-        nint l = CurrentThread;
-        int top = lua_gettop(l);
-        PushPath(l, path);
-        LuaTableRef? table = lua_type(l, -1) == LUA_TTABLE ? new LuaStack(this, l).ReadTable(-1) : null;
-        lua_settop(l, top);
-        if (table is null && warn)
-        {
-            Logger.Warning($"Lua table {path} not exists");
-        }
-        return table;
-    }
+    internal LuaTableRef? GetTable(string path, bool warn) =>
+        Lookup<LuaTableRef>(path, LUA_TTABLE, static (in LuaStack s, int i) => s.ReadTable(i), warn ? "Lua table {0} not exists" : null);
 
     /// <summary>Returns the function at a dotted global path, or null (with a logged warning) when the path holds no function.</summary>
     public LuaFunctionRef? GetFunction(string path) => GetFunction(path, warn: true);
 
-    internal LuaFunctionRef? GetFunction(string path, bool warn)
+    internal LuaFunctionRef? GetFunction(string path, bool warn) =>
+        Lookup<LuaFunctionRef>(path, LUA_TFUNCTION, static (in LuaStack s, int i) => s.ReadFunction(i), warn ? "Lua function {0} not exists" : null);
+
+    private T? Lookup<T>(string path, int type, LuaReader<T?> read, string? warning) where T : LuaRef
     {
         CheckUsable();
         nint l = CurrentThread;
         int top = lua_gettop(l);
         PushPath(l, path);
-        LuaFunctionRef? function = lua_type(l, -1) == LUA_TFUNCTION ? new LuaStack(this, l).ReadFunction(-1) : null;
+        T? found = lua_type(l, -1) == type ? read(new LuaStack(this, l), -1) : null;
         lua_settop(l, top);
-        if (function is null && warn)
+        if (found is null && warning is not null)
         {
-            Logger.Warning($"Lua function {path} not exists");
+            Logger.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, warning, path));
         }
-        return function;
+        return found;
     }
 
     /// <summary>Adds a search folder: to the script source and, when it was not there yet, to package.path.</summary>

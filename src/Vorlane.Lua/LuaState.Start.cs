@@ -14,8 +14,12 @@ public sealed unsafe partial class LuaState
     {
         CheckUsable();
         DoString(aliasChunk ?? LuaAliasChunk.Build(_exports), "LuaState");
-        RunEmbedded("base.lua", withValues: false);
-        RunEmbedded("values.lua", withValues: true);
+        RunEmbedded("base.lua", _ => 0, results: 0);
+        RunEmbedded("values.lua", l =>
+        {
+            lua_rawgeti(l, LUA_REGISTRYINDEX, _valuesRef);
+            return 1;
+        }, results: 0);
         IsStarted = true;
     }
 
@@ -23,39 +27,26 @@ public sealed unsafe partial class LuaState
     internal LuaTableRef RunScript(string name, params LuaCallable[] callables)
     {
         CheckUsable();
-        nint l = _main;
-        int top = lua_gettop(l);
-        try
+        return RunEmbedded(name, l =>
         {
-            int handler = PushTraceback(l);
-            if (!Load(l, LuaScripts.Read(name), "@vorlane/" + name))
-            {
-                throw new LuaException(PopText(l));
-            }
             foreach (LuaCallable callable in callables)
             {
                 PushBindingFunction(l, "shims");
                 lua_rawgeti(l, -1, LuaShapes.Many);
                 lua_remove(l, -2);
                 PushCallable(l, callable);
-                if (lua_pcall(l, 1, 1, handler) != LUA_OK)
+                if (lua_pcall(l, 1, 1, 0) != LUA_OK)
                 {
                     throw LuaException.FromHandlerText(PopText(l));
                 }
             }
-            if (lua_pcall(l, callables.Length, 1, handler) != LUA_OK)
-            {
-                throw LuaException.FromHandlerText(PopText(l));
-            }
-            return new LuaStack(this, l).ReadTable(-1) ?? throw new InvalidOperationException(name + " returned no table");
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
+            return callables.Length;
+        }, results: 1) ?? throw new InvalidOperationException(name + " returned no table");
     }
 
-    private void RunEmbedded(string name, bool withValues)
+    /// <summary>Runs one of this layer's scripts with the arguments pushArgs pushes (it returns their count);
+    /// returns the table the script returns when results is 1.</summary>
+    private LuaTableRef? RunEmbedded(string name, Func<nint, int> pushArgs, int results)
     {
         nint l = _main;
         int top = lua_gettop(l);
@@ -66,14 +57,12 @@ public sealed unsafe partial class LuaState
             {
                 throw new LuaException(PopText(l));
             }
-            if (withValues)
-            {
-                lua_rawgeti(l, LUA_REGISTRYINDEX, _valuesRef);
-            }
-            if (lua_pcall(l, withValues ? 1 : 0, 0, handler) != LUA_OK)
+            int args = pushArgs(l);
+            if (lua_pcall(l, args, results, handler) != LUA_OK)
             {
                 throw LuaException.FromHandlerText(PopText(l));
             }
+            return results > 0 ? new LuaStack(this, l).ReadTable(-1) : null;
         }
         finally
         {

@@ -43,204 +43,34 @@ public sealed partial class LuaFunctionRef : LuaRef
     }
 
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
-    public void Call()
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            Finish(l, 0, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call() => Run<LuaArguments.None, object?>(default, results: 0);
 
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
-    public void Call<T1>(T1 a1)
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            Finish(l, 1, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call<T1>(T1 a1) => Run<LuaArguments.One<T1>, object?>(new LuaArguments.One<T1>(a1), results: 0);
 
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
-    public void Call<T1, T2>(T1 a1, T2 a2)
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            Finish(l, 2, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call<T1, T2>(T1 a1, T2 a2) => Run<LuaArguments.Two<T1, T2>, object?>(new LuaArguments.Two<T1, T2>(a1, a2), results: 0);
 
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
-    public void Call<T1, T2, T3>(T1 a1, T2 a2, T3 a3)
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            s.Push(a3);
-            Finish(l, 3, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call<T1, T2, T3>(T1 a1, T2 a2, T3 a3) => Run<LuaArguments.Three<T1, T2, T3>, object?>(new LuaArguments.Three<T1, T2, T3>(a1, a2, a3), results: 0);
 
     /// <summary>Calls the function; a Lua error is logged with its traceback.</summary>
-    public void Call<T1, T2, T3, T4>(T1 a1, T2 a2, T3 a3, T4 a4)
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            s.Push(a3);
-            s.Push(a4);
-            Finish(l, 4, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call<T1, T2, T3, T4>(T1 a1, T2 a2, T3 a3, T4 a4) => Run<LuaArguments.Four<T1, T2, T3, T4>, object?>(new LuaArguments.Four<T1, T2, T3, T4>(a1, a2, a3, a4), results: 0);
 
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<TResult>()
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            return Finish(l, 0, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<TResult>() => Run<LuaArguments.None, TResult>(default, results: 1);
 
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<T1, TResult>(T1 a1)
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            return Finish(l, 1, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<T1, TResult>(T1 a1) => Run<LuaArguments.One<T1>, TResult>(new LuaArguments.One<T1>(a1), results: 1);
 
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<T1, T2, TResult>(T1 a1, T2 a2)
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            return Finish(l, 2, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<T1, T2, TResult>(T1 a1, T2 a2) => Run<LuaArguments.Two<T1, T2>, TResult>(new LuaArguments.Two<T1, T2>(a1, a2), results: 1);
 
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<T1, T2, T3, TResult>(T1 a1, T2 a2, T3 a3)
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            s.Push(a3);
-            return Finish(l, 3, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<T1, T2, T3, TResult>(T1 a1, T2 a2, T3 a3) => Run<LuaArguments.Three<T1, T2, T3>, TResult>(new LuaArguments.Three<T1, T2, T3>(a1, a2, a3), results: 1);
 
     /// <summary>Calls the function and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<T1, T2, T3, T4, TResult>(T1 a1, T2 a2, T3 a3, T4 a4)
-    {
-        if (!Begin(out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            s.Push(a3);
-            s.Push(a4);
-            return Finish(l, 4, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<T1, T2, T3, T4, TResult>(T1 a1, T2 a2, T3 a3, T4 a4) => Run<LuaArguments.Four<T1, T2, T3, T4>, TResult>(new LuaArguments.Four<T1, T2, T3, T4>(a1, a2, a3, a4), results: 1);
 
     /// <summary>Calls the function with any arguments and returns all its results (empty on a logged Lua error).</summary>
     public object?[] InvokeAll(params object?[] args) => InvokeAll(args, throwOnError: false);
@@ -262,6 +92,24 @@ public sealed partial class LuaFunctionRef : LuaRef
                 s.PushAny(arg);
             }
             return Finish(l, args.Length, LUA_MULTRET, handler, top, throwOnError) ? State.ReadResults(l, handler) : [];
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    private TResult Run<TArgs, TResult>(in TArgs args, int results) where TArgs : struct, ILuaArguments
+    {
+        if (!Begin(out nint l, out int top, out int handler, args.Count))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            args.Push(s);
+            return Finish(l, args.Count, results, handler, top, throwOnError: false) && results > 0 ? s.Read<TResult>(-1) : default!;
         }
         finally
         {

@@ -64,160 +64,28 @@ public sealed class LuaTableRef : LuaRef
     public LuaFunctionRef? GetFunction(string name) => Get<object>(name) as LuaFunctionRef;
 
     /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
-    public void Call(string name)
-    {
-        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            FinishMethod(l, 0, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call(string name) => Run<LuaArguments.None, object?>(name, default, results: 0);
 
     /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<TResult>(string name)
-    {
-        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            return FinishMethod(l, 0, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<TResult>(string name) => Run<LuaArguments.None, TResult>(name, default, results: 1);
 
     /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
-    public void Call<T1>(string name, T1 a1)
-    {
-        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            FinishMethod(l, 1, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call<T1>(string name, T1 a1) => Run<LuaArguments.One<T1>, object?>(name, new LuaArguments.One<T1>(a1), results: 0);
 
     /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<T1, TResult>(string name, T1 a1)
-    {
-        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            return FinishMethod(l, 1, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<T1, TResult>(string name, T1 a1) => Run<LuaArguments.One<T1>, TResult>(name, new LuaArguments.One<T1>(a1), results: 1);
 
     /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
-    public void Call<T1, T2>(string name, T1 a1, T2 a2)
-    {
-        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            FinishMethod(l, 2, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call<T1, T2>(string name, T1 a1, T2 a2) => Run<LuaArguments.Two<T1, T2>, object?>(name, new LuaArguments.Two<T1, T2>(a1, a2), results: 0);
 
     /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<T1, T2, TResult>(string name, T1 a1, T2 a2)
-    {
-        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            return FinishMethod(l, 2, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<T1, T2, TResult>(string name, T1 a1, T2 a2) => Run<LuaArguments.Two<T1, T2>, TResult>(name, new LuaArguments.Two<T1, T2>(a1, a2), results: 1);
 
     /// <summary>Calls table[name](table, ...); a Lua error (a missing function included) is logged.</summary>
-    public void Call<T1, T2, T3>(string name, T1 a1, T2 a2, T3 a3)
-    {
-        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
-        {
-            return;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            s.Push(a3);
-            FinishMethod(l, 3, 0, handler, top, throwOnError: false);
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public void Call<T1, T2, T3>(string name, T1 a1, T2 a2, T3 a3) => Run<LuaArguments.Three<T1, T2, T3>, object?>(name, new LuaArguments.Three<T1, T2, T3>(a1, a2, a3), results: 0);
 
     /// <summary>Calls table[name](table, ...) and returns its first result (default on a logged Lua error).</summary>
-    public TResult Invoke<T1, T2, T3, TResult>(string name, T1 a1, T2 a2, T3 a3)
-    {
-        if (!BeginMethod(name, out nint l, out int top, out int handler, 0))
-        {
-            return default!;
-        }
-        try
-        {
-            var s = new LuaStack(State, l);
-            s.Push(a1);
-            s.Push(a2);
-            s.Push(a3);
-            return FinishMethod(l, 3, 1, handler, top, throwOnError: false) ? s.Read<TResult>(-1) : default!;
-        }
-        finally
-        {
-            lua_settop(l, top);
-        }
-    }
+    public TResult Invoke<T1, T2, T3, TResult>(string name, T1 a1, T2 a2, T3 a3) => Run<LuaArguments.Three<T1, T2, T3>, TResult>(name, new LuaArguments.Three<T1, T2, T3>(a1, a2, a3), results: 1);
 
     /// <summary>Calls table[name](table, ...) with any arguments and returns all results (empty on a logged error).</summary>
     public object?[] InvokeAll(string name, params object?[] args)
@@ -234,6 +102,24 @@ public sealed class LuaTableRef : LuaRef
                 s.PushAny(arg);
             }
             return FinishMethod(l, args.Length, LUA_MULTRET, handler, top, throwOnError: false) ? State.ReadResults(l, handler) : [];
+        }
+        finally
+        {
+            lua_settop(l, top);
+        }
+    }
+
+    private TResult Run<TArgs, TResult>(string name, in TArgs args, int results) where TArgs : struct, ILuaArguments
+    {
+        if (!BeginMethod(name, out nint l, out int top, out int handler, args.Count))
+        {
+            return default!;
+        }
+        try
+        {
+            var s = new LuaStack(State, l);
+            args.Push(s);
+            return FinishMethod(l, args.Count, results, handler, top, throwOnError: false) && results > 0 ? s.Read<TResult>(-1) : default!;
         }
         finally
         {
