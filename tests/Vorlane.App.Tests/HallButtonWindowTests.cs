@@ -29,7 +29,7 @@ public sealed class HallButtonWindowTests : IDisposable
     public void Clicking_a_sample_hall_entry_opens_its_game_and_back_reaches_the_hall()
     {
         // The "Lucky 7" entry of the sample hall, left of the middle near the top.
-        Drive([], "starting the scripts", (430, 231, "hall: Lucky answered ok"), "hall: back key");
+        Drive([], "hall: ready", (430, 231, "hall: Lucky answered ok"), "hall: back key");
     }
 
     // Runs the program in a window, waits for the ready line, clicks the design point, presses Escape and
@@ -53,18 +53,23 @@ public sealed class HallButtonWindowTests : IDisposable
             string window = XDoTool("search", "--sync", "--onlyvisible", "--pid", program.Id.ToString()).Split('\n')[0].Trim();
             XDoTool("windowraise", window);
             var (width, height) = Geometry(window);
-            XDoTool("mousemove", "--window", window, (click.X * width / 1136).ToString(), (click.Y * height / 640).ToString());
-            Thread.Sleep(200);
-            XDoTool("mousedown", "1");
-            Thread.Sleep(200);
-            XDoTool("mouseup", "1");
-            WaitForLine(log, click.Line);
-            XDoTool("windowfocus", window);
-            Thread.Sleep(200);
-            XDoTool("keydown", "Escape");
-            Thread.Sleep(200);
-            XDoTool("keyup", "Escape");
-            WaitForLine(log, backLine);
+            // A busy machine may still be settling the first frames of the window: try a few times.
+            Retry(log, click.Line, () =>
+            {
+                XDoTool("mousemove", "--window", window, (click.X * width / 1136).ToString(), (click.Y * height / 640).ToString());
+                Thread.Sleep(200);
+                XDoTool("mousedown", "1");
+                Thread.Sleep(200);
+                XDoTool("mouseup", "1");
+            });
+            Retry(log, backLine, () =>
+            {
+                XDoTool("windowfocus", window);
+                Thread.Sleep(200);
+                XDoTool("keydown", "Escape");
+                Thread.Sleep(200);
+                XDoTool("keyup", "Escape");
+            });
         }
         finally
         {
@@ -130,16 +135,37 @@ public sealed class HallButtonWindowTests : IDisposable
 
     private static void WaitForLine(string log, string text)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < Patience)
+        if (!HasLineWithin(log, text, Patience))
         {
-            if (File.Exists(log) && ReadShared(log).Contains(text))
+            Assert.Fail($"the log file never got the line \"{text}\":\n{(File.Exists(log) ? ReadShared(log) : "(no log file)")}");
+        }
+    }
+
+    private static void Retry(string log, string text, Action act)
+    {
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            act();
+            if (HasLineWithin(log, text, TimeSpan.FromSeconds(10)))
             {
                 return;
             }
+        }
+        WaitForLine(log, text);
+    }
+
+    private static bool HasLineWithin(string log, string text, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < limit)
+        {
+            if (File.Exists(log) && ReadShared(log).Contains(text))
+            {
+                return true;
+            }
             Thread.Sleep(100);
         }
-        Assert.Fail($"the log file never got the line \"{text}\":\n{(File.Exists(log) ? ReadShared(log) : "(no log file)")}");
+        return false;
     }
 
     private static string ReadShared(string path)

@@ -88,6 +88,7 @@ function Hall.Show()
         Hall.Log(GameManager.GetStartupStep(i))
     end
     Hall.Log("hall scripts started")
+    Util.Log("hall: ready")
     require("HallNet").Start(view, Hall.Log)
 end
 

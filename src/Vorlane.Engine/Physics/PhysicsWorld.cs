@@ -65,47 +65,58 @@ public static class PhysicsWorld
 
     private static void Tell3D(ContactEvent kind, Collider self, Collider other, bool trigger)
     {
-        if (!self.IsAlive || !other.IsAlive && kind != ContactEvent.Exit)
+        if (Reaches(kind, self, other))
         {
-            return;
-        }
-        var collision = trigger ? null : new Collision(other);
-        foreach (var component in self.SceneObject.Components.ToArray())
-        {
-            if (!component.IsAlive)
+            var collision = trigger ? null : new Collision(other);
+            Notify(self.SceneObject, (other, collision), kind, static (component, parties, kind) =>
             {
-                continue;
-            }
-            try
-            {
-                if (trigger && component is ITriggerHandler triggers)
+                if (parties.collision is null && component is ITriggerHandler triggers)
                 {
-                    if (kind == ContactEvent.Enter) triggers.OnTriggerEnter(other);
-                    else if (kind == ContactEvent.Stay) triggers.OnTriggerStay(other);
-                    else triggers.OnTriggerExit(other);
+                    if (kind == ContactEvent.Enter) triggers.OnTriggerEnter(parties.other);
+                    else if (kind == ContactEvent.Stay) triggers.OnTriggerStay(parties.other);
+                    else triggers.OnTriggerExit(parties.other);
                 }
-                else if (!trigger && component is ICollisionHandler collisions)
+                else if (parties.collision is { } collision && component is ICollisionHandler collisions)
                 {
-                    if (kind == ContactEvent.Enter) collisions.OnCollisionEnter(collision!);
-                    else if (kind == ContactEvent.Stay) collisions.OnCollisionStay(collision!);
-                    else collisions.OnCollisionExit(collision!);
+                    if (kind == ContactEvent.Enter) collisions.OnCollisionEnter(collision);
+                    else if (kind == ContactEvent.Stay) collisions.OnCollisionStay(collision);
+                    else collisions.OnCollisionExit(collision);
                 }
-            }
-            catch (Exception exception)
-            {
-                EngineLog.Exception(exception, "contact handler");
-            }
+            });
         }
     }
 
     private static void Tell2D(ContactEvent kind, Collider2D self, Collider2D other, bool trigger)
     {
-        if (!self.IsAlive || !other.IsAlive && kind != ContactEvent.Exit)
+        if (Reaches(kind, self, other))
         {
-            return;
+            var collision = trigger ? null : new Collision2D(other);
+            Notify(self.SceneObject, (other, collision), kind, static (component, parties, kind) =>
+            {
+                if (parties.collision is null && component is ITrigger2DHandler triggers)
+                {
+                    if (kind == ContactEvent.Enter) triggers.OnTriggerEnter2D(parties.other);
+                    else if (kind == ContactEvent.Stay) triggers.OnTriggerStay2D(parties.other);
+                    else triggers.OnTriggerExit2D(parties.other);
+                }
+                else if (parties.collision is { } collision && component is ICollision2DHandler collisions)
+                {
+                    if (kind == ContactEvent.Enter) collisions.OnCollisionEnter2D(collision);
+                    else if (kind == ContactEvent.Stay) collisions.OnCollisionStay2D(collision);
+                    else collisions.OnCollisionExit2D(collision);
+                }
+            });
         }
-        var collision = trigger ? null : new Collision2D(other);
-        foreach (var component in self.SceneObject.Components.ToArray())
+    }
+
+    // A destroyed party still ends its contacts (exit), but starts and keeps none.
+    private static bool Reaches(ContactEvent kind, Component self, Component other) =>
+        self.IsAlive && (other.IsAlive || kind == ContactEvent.Exit);
+
+    // Calls every live component of the object; a failing handler is logged and the others still hear it.
+    private static void Notify<TParties>(SceneObject target, TParties parties, ContactEvent kind, Action<Component, TParties, ContactEvent> call)
+    {
+        foreach (var component in target.Components.ToArray())
         {
             if (!component.IsAlive)
             {
@@ -113,18 +124,7 @@ public static class PhysicsWorld
             }
             try
             {
-                if (trigger && component is ITrigger2DHandler triggers)
-                {
-                    if (kind == ContactEvent.Enter) triggers.OnTriggerEnter2D(other);
-                    else if (kind == ContactEvent.Stay) triggers.OnTriggerStay2D(other);
-                    else triggers.OnTriggerExit2D(other);
-                }
-                else if (!trigger && component is ICollision2DHandler collisions)
-                {
-                    if (kind == ContactEvent.Enter) collisions.OnCollisionEnter2D(collision!);
-                    else if (kind == ContactEvent.Stay) collisions.OnCollisionStay2D(collision!);
-                    else collisions.OnCollisionExit2D(collision!);
-                }
+                call(component, parties, kind);
             }
             catch (Exception exception)
             {

@@ -66,11 +66,7 @@ public sealed class TemplateScriptTests : EngineScriptFixture
     public void An_asynchronous_load_calls_back_once_with_the_finished_operation()
     {
         Lua.DoString("Loaded = {} Bundle.FindOpen('hall'):LoadAsync('panel'):OnCompleted(function(op) Loaded[#Loaded + 1] = op.asset.name end)");
-        for (int i = 0; i < 50 && Eval("return #Loaded") is 0.0; i++)
-        {
-            Thread.Sleep(5);
-            Engine.Engine.Frame();
-        }
+        FakeHost.FramesUntil(() => Eval("return #Loaded") is not 0.0);
 
         Assert.Equal("panel", Eval("return table.concat(Loaded, ',')"));
     }
