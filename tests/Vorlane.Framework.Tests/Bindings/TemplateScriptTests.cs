@@ -63,6 +63,29 @@ public sealed class TemplateScriptTests : EngineScriptFixture
     }
 
     [Fact]
+    public void Entry_names_and_several_loaded_assets_come_as_lua_arrays()
+    {
+        Assert.Equal("3|assets/hall/panel.template.json assets/hall/notice.txt assets/hall/chip.png", Eval("""
+            local names = Bundle.FindOpen('hall'):GetAllAssetNames()
+            return #names .. '|' .. table.concat(names, ' ')
+            """));
+        try
+        {
+            // The callback keeps its separate arguments; the returned array is a Lua array with nil kept in place.
+            Assert.Equal("table|true|welcome|nil welcome", Eval("""
+                ResourceManager.AddBundle('hall', Bundle.FindOpen('hall'), false)
+                local heard
+                local assets = ResourceManager.LoadAssets('hall', { 'missing', 'notice' }, function(a, b) heard = tostring(a) .. ' ' .. b.text end)
+                return table.concat({ type(assets), tostring(assets[1] == nil), assets[2].text, heard }, '|')
+                """));
+        }
+        finally
+        {
+            ResourceManager.ResetRegistries();
+        }
+    }
+
+    [Fact]
     public void An_asynchronous_load_calls_back_once_with_the_finished_operation()
     {
         Lua.DoString("Loaded = {} Bundle.FindOpen('hall'):LoadAsync('panel'):OnCompleted(function(op) Loaded[#Loaded + 1] = op.asset.name end)");
