@@ -71,11 +71,13 @@ public sealed class TemplateScriptTests : EngineScriptFixture
             """));
         try
         {
-            // The callback keeps its separate arguments; the returned array is a Lua array with nil kept in place.
-            Assert.Equal("table|true|welcome|nil welcome", Eval("""
+            // The callback gets one argument, the same Lua array the call returns, with nil kept in place.
+            Assert.Equal("table|true|welcome|table nil welcome", Eval("""
                 ResourceManager.AddBundle('hall', Bundle.FindOpen('hall'), false)
-                local heard
-                local assets = ResourceManager.LoadAssets('hall', { 'missing', 'notice' }, function(a, b) heard = tostring(a) .. ' ' .. b.text end)
+                local heard = 'not called'
+                local assets = ResourceManager.LoadAssets('hall', { 'missing', 'notice' }, function(all, extra)
+                    if extra == nil and type(all) == 'table' then heard = type(all) .. ' ' .. tostring(all[1]) .. ' ' .. all[2].text end
+                end)
                 return table.concat({ type(assets), tostring(assets[1] == nil), assets[2].text, heard }, '|')
                 """));
         }
