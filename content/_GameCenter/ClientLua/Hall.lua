@@ -19,7 +19,7 @@ local logRoot
 local lines = {}
 
 local function labelOf(transform)
-    return transform.gameObject:GetComponent("Vorlane.Engine.Label")
+    return transform.sceneObject:GetComponent("Vorlane.Engine.Label")
 end
 
 function Hall.Init()

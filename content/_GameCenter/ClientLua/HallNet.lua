@@ -22,7 +22,7 @@ local log
 local lagKnown
 
 local function labelOf(transform)
-    return transform.gameObject:GetComponent("Vorlane.Engine.Label")
+    return transform.sceneObject:GetComponent("Vorlane.Engine.Label")
 end
 
 -- A state seen again (the same error on every reconnect attempt) is not logged again.

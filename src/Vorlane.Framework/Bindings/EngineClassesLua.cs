@@ -13,7 +13,7 @@ internal static class EngineClassesLua
             .Property("name", o => o.Name, (o, v) => o.Name = v);
         exports.Class<Component>("KestrumEngine.Component")
             .Property("transform", c => c.Transform)
-            .Property("gameObject", c => c.SceneObject)
+            .Property("sceneObject", c => c.SceneObject)
             .Property("enabledSelf", c => c.Enabled, (c, v) => c.Enabled = v);
         exports.Class<Transform>("KestrumEngine.Transform")
             .Property("parent", t => t.Parent, (t, v) => t.SetParent(v))

@@ -29,7 +29,7 @@ public sealed class SceneObjectScriptTests : EngineScriptFixture
         Assert.False(child.Transform.Find("Leaf")!.SceneObject.ActiveSelf);
         Assert.Equal("Child|11|Leaf|false|true", Eval("""
             local c = SceneObject.FindWithTag('Seat')
-            local leaf = c.transform:Find('Leaf').gameObject
+            local leaf = c.transform:Find('Leaf').sceneObject
             return table.concat({ c.name, c.transform.position.x, leaf.name, tostring(leaf.activeInHierarchy),
                 tostring(SceneObject.Find('Leaf') == nil) }, '|')
             """));

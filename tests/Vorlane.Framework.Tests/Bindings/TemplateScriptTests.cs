@@ -37,7 +37,7 @@ public sealed class TemplateScriptTests : EngineScriptFixture
             local title = panel:GetComponentInChildren('Label')
             local copy = template:Instantiate(hall.transform)
             return table.concat({ panel.name, image.color.r .. ' ' .. image.color.g, title.text,
-                panel.transform.childCount, copy.transform.parent.gameObject.name }, '|')
+                panel.transform.childCount, copy.transform.parent.sceneObject.name }, '|')
             """));
 
         var hall = SceneObject.Find("Hall")!;
