@@ -1,5 +1,5 @@
-// Pushing host values onto the Lua stack: numbers, booleans, strings, bytes, vectors, references and host
-// objects (as userdata). Null and destroyed objects push nil.
+// Pushing host values onto the Lua stack: numbers, booleans, strings, bytes, vectors, references, arrays
+// (as Lua arrays) and host objects (as userdata). Null and destroyed objects push nil.
 using System.Buffers;
 using System.Runtime.CompilerServices;
 using Vorlane.Lua.Native;
@@ -97,7 +97,8 @@ public readonly unsafe partial struct LuaStack
         State.PushHostObject(L, value);
     }
 
-    /// <summary>Pushes any value with the general conversion (the inverse of ReadAny).</summary>
+    /// <summary>Pushes any value with the general conversion (the inverse of ReadAny); arrays other than
+    /// bytes push as Lua arrays.</summary>
     public void PushAny(object? value)
     {
         switch (value)
@@ -117,6 +118,7 @@ public readonly unsafe partial struct LuaStack
             case ulong u64: lua_pushnumber(L, u64); return;
             case LuaBytes bytes: PushBytes(bytes); return;
             case byte[] array: PushBytes(new LuaBytes(array)); return;
+            case Array array when array.GetType().IsSZArray: LuaArrays.PushBoxed(this, array); return;
             case LuaRef reference: reference.PushOnto(this); return;
             case Enum e: lua_pushnumber(L, Convert.ToDouble(e, System.Globalization.CultureInfo.InvariantCulture)); return;
         }
@@ -130,6 +132,25 @@ public readonly unsafe partial struct LuaStack
             return;
         }
         State.PushHostObject(L, value);
+    }
+
+    /// <summary>Pushes a host array as a Lua array, element i + 1 holding items[i]; null pushes nil. An element
+    /// that pushes nil (null, a destroyed object) leaves a hole at its index.</summary>
+    public void PushArray<T>(T[]? items)
+    {
+        if (items is null)
+        {
+            lua_pushnil(L);
+            return;
+        }
+        // Room for the table and one element (a vector element takes three slots while it is built).
+        EnsureRoom(4);
+        lua_createtable(L, items.Length, 0);
+        for (int i = 0; i < items.Length; i++)
+        {
+            Push(items[i]);
+            lua_rawseti(L, -2, i + 1);
+        }
     }
 
     private void PushEnum<T>(T value)

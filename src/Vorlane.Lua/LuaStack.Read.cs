@@ -236,6 +236,7 @@ public readonly unsafe partial struct LuaStack
         int table = Absolute(index);
         int count = (int)lua_objlen(L, table);
         var result = new T[count];
+        EnsureRoom(3);
         for (int i = 0; i < count; i++)
         {
             lua_rawgeti(L, table, i + 1);

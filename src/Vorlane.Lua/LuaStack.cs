@@ -49,6 +49,15 @@ public readonly unsafe partial struct LuaStack
         return new LuaValueRef(State, luaL_ref(L, LUA_REGISTRYINDEX));
     }
 
+    /// <summary>Makes room for n more values (nested arrays can go past the slots a host call is given).</summary>
+    internal void EnsureRoom(int n)
+    {
+        if (lua_checkstack(L, n) == 0)
+        {
+            throw new LuaException("Lua stack overflow");
+        }
+    }
+
     internal int Absolute(int index) => index < 0 && index > LUA_REGISTRYINDEX ? lua_gettop(L) + index + 1 : index;
 
     internal LuaArgumentException Bad(int index, string expected)

@@ -1,6 +1,7 @@
 // Binding cost against the hand-written floor, per call: (a) Lua calling a static host method with two
 // numbers, (b) Lua getting and setting an instance property, (c) the host calling a Lua function with
 // two numbers. Each pair runs in one class, so the ratio column compares it with its own floor.
+// Run: dotnet run -c Release --project bench/Vorlane.Bench -- --filter 'Vorlane.Bench.Lua.*'
 using BenchmarkDotNet.Attributes;
 using Vorlane.Lua;
 

@@ -1,6 +1,6 @@
 // Lua surface of bundles: opening them (at once or over frames), loading a named asset with or without an
-// asset type name, entry names by index (0 first) and unloading. Main thread; asynchronous work reads on a
-// worker thread.
+// asset type name, entry names (all at once, or by index from 0) and unloading. Main thread; asynchronous
+// work reads on a worker thread.
 using Vorlane.Engine;
 using Vorlane.Lua;
 
@@ -32,6 +32,7 @@ internal static class BundleLua
             .Method("Contains", (Bundle b, string name) => b.Contains(name))
             .Property("assetCount", b => b.Entries.Count)
             .Method("GetAssetName", (Bundle b, int index) => b.Entries[index].Name)
+            .Method("GetAllAssetNames", (Bundle b) => b.GetAllAssetNames())
             .Method("Unload", (Bundle b, bool unloadLoadedAssets) => b.Unload(unloadLoadedAssets))
             .Static("OpenFile", (string path) => Bundle.OpenFile(path))
             .Static("OpenMemory", (byte[] bytes, string name) => Bundle.OpenMemory(bytes, name))

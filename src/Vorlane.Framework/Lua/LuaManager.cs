@@ -120,8 +120,8 @@ public sealed partial class LuaManager : Component
     }
 
     // The module searcher's hook: the hall or module hook of the globals, when the scripts define it.
-    private void AnnounceModule(string name, bool isModulePath)
+    private static void AnnounceModule(string name, bool isModulePath)
     {
-        Live()?.CallFunction("_G." + (isModulePath ? LuaHostSettings.ModuleLoadedHook : LuaHostSettings.HallLoadedHook), name);
+        Util.CallMethod("_G", isModulePath ? LuaHostSettings.ModuleLoadedHook : LuaHostSettings.HallLoadedHook, name);
     }
 }

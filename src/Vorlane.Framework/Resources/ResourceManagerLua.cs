@@ -1,5 +1,5 @@
 // Lua surface of the resource manager. One-shot callbacks are released after their answer; the several-asset
-// callbacks receive the assets as separate arguments, in the order of the names.
+// callbacks receive one argument, a Lua array of the assets in the order of the names (nil where one is missing).
 using Vorlane.Engine;
 using Vorlane.Lua;
 
@@ -38,7 +38,7 @@ internal static class ResourceManagerLua
 
     private static void Answer(LuaFunctionRef callback, Asset?[] assets)
     {
-        callback.InvokeAll([.. assets]);
+        callback.Call(assets);
         callback.Dispose();
     }
 }

@@ -78,9 +78,11 @@ public sealed class BundleTests : EngineTest, IDisposable
         }
     }
 
+    // Frames until the worker thread's part is done; generous, since a loaded machine may keep that thread waiting.
     private static void RunUntil(Func<bool> done)
     {
-        for (int i = 0; i < 500 && !done(); i++)
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (!done() && DateTime.UtcNow < until)
         {
             Engine.Frame();
             Thread.Sleep(2);

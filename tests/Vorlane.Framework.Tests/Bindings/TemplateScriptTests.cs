@@ -63,14 +63,35 @@ public sealed class TemplateScriptTests : EngineScriptFixture
     }
 
     [Fact]
+    public void Entry_names_and_several_loaded_assets_come_as_lua_arrays()
+    {
+        Assert.Equal("3|assets/hall/panel.template.json assets/hall/notice.txt assets/hall/chip.png", Eval("""
+            local names = Bundle.FindOpen('hall'):GetAllAssetNames()
+            return #names .. '|' .. table.concat(names, ' ')
+            """));
+        try
+        {
+            // The callback gets one argument, the same Lua array the call returns, with nil kept in place.
+            Assert.Equal("table|true|welcome|table nil welcome", Eval("""
+                ResourceManager.AddBundle('hall', Bundle.FindOpen('hall'), false)
+                local heard = 'not called'
+                local assets = ResourceManager.LoadAssets('hall', { 'missing', 'notice' }, function(all, extra)
+                    if extra == nil and type(all) == 'table' then heard = type(all) .. ' ' .. tostring(all[1]) .. ' ' .. all[2].text end
+                end)
+                return table.concat({ type(assets), tostring(assets[1] == nil), assets[2].text, heard }, '|')
+                """));
+        }
+        finally
+        {
+            ResourceManager.ResetRegistries();
+        }
+    }
+
+    [Fact]
     public void An_asynchronous_load_calls_back_once_with_the_finished_operation()
     {
         Lua.DoString("Loaded = {} Bundle.FindOpen('hall'):LoadAsync('panel'):OnCompleted(function(op) Loaded[#Loaded + 1] = op.asset.name end)");
-        for (int i = 0; i < 50 && Eval("return #Loaded") is 0.0; i++)
-        {
-            Thread.Sleep(5);
-            Engine.Engine.Frame();
-        }
+        FakeHost.FramesUntil(() => Eval("return #Loaded") is not 0.0);
 
         Assert.Equal("panel", Eval("return table.concat(Loaded, ',')"));
     }

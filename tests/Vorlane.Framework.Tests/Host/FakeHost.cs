@@ -56,6 +56,18 @@ internal sealed class FakeHost : IDisposable
         }
     }
 
+    /// <summary>Runs frames until done holds, for work finished by worker threads; the bound is generous
+    /// because a loaded machine may keep those threads waiting.</summary>
+    public static void FramesUntil(Func<bool> done)
+    {
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (!done() && DateTime.UtcNow < until)
+        {
+            Engine.Engine.Frame();
+            Thread.Sleep(1);
+        }
+    }
+
     public void Dispose()
     {
         HostFacts.TickCount = _ticks;

@@ -119,4 +119,15 @@ public sealed class LuaManagerTests : IDisposable
         Assert.Null(_host.Manager.lastGameLuaPath);
         Assert.DoesNotContain("/Script/?.lua", _host.Lua.PackagePath);
     }
+
+    [Fact]
+    public void InBundleModeTheModuleFolderIsLeftAlone()
+    {
+        LuaLoader.inst.beZip = true;
+        Directory.CreateDirectory(AppConst.GamePath + "/Script");
+        string before = _host.Lua.PackagePath;
+        _host.Manager.InitGameLuaPath();
+        Assert.Equal(before, _host.Lua.PackagePath);
+        Assert.Null(_host.Manager.lastGameLuaPath);
+    }
 }

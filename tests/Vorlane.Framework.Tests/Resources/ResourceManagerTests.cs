@@ -103,11 +103,7 @@ public sealed class ResourceManagerTests : IDisposable
         ResourceManager.LoadAssetAsync<TextAsset>("ui", "Hint", asset => answers.Add(asset?.Text));
         ResourceManager.LoadAssetAsync<Template>("ui", "Hint", asset => answers.Add(asset is null ? "not a template" : "?"));
         ResourceManager.LoadAssetAsync("nobundle", "Hint", asset => answers.Add(asset is null ? "none" : "?"));
-        for (int i = 0; i < 50 && answers.Count < 4; i++)
-        {
-            ResourceHost.Frames(1);
-            Thread.Sleep(1);
-        }
+        FakeHost.FramesUntil(() => answers.Count >= 4);
 
         Assert.Equal("Lobby", answers[0]);
         Assert.Equal(["none", "not a template", "tap"], answers.Skip(1).Order());
@@ -125,11 +121,7 @@ public sealed class ResourceManagerTests : IDisposable
 
         ResourceManager.LoadAssetsAsync("ui", [], assets => empty = assets);
         ResourceManager.LoadAssetsAsync("ui", ["First", "Second", "Missing"], assets => result = assets);
-        for (int i = 0; i < 50 && result is null; i++)
-        {
-            ResourceHost.Frames(1);
-            Thread.Sleep(1);
-        }
+        FakeHost.FramesUntil(() => result is not null);
 
         Assert.NotNull(empty);
         Assert.Empty(empty);

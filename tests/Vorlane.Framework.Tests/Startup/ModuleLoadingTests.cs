@@ -112,11 +112,7 @@ public sealed class ModuleLoadingTests : IDisposable
         bool done = false;
 
         GameManager.LoadHallAssetBundle(["EXTRA.u3d", "short.u3d", "none.u3d"], () => done = true);
-        for (int i = 0; i < 50 && !done; i++)
-        {
-            ResourceHost.Frames(1);
-            Thread.Sleep(1);
-        }
+        FakeHost.FramesUntil(() => done);
 
         Assert.True(done);
         Assert.Equal("gift", ResourceManager.LoadAsset<TextAsset>("extra", "Gift")?.Text);

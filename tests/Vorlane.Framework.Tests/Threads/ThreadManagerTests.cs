@@ -21,12 +21,7 @@ public sealed class ThreadManagerTests : IDisposable
     // Runs frames, as the main loop would, until done says so (bounded).
     private static void FramesUntil(Func<bool> done)
     {
-        var until = DateTime.UtcNow.AddSeconds(15);
-        while (!done() && DateTime.UtcNow < until)
-        {
-            Engine.Engine.Frame();
-            Thread.Sleep(5);
-        }
+        FakeHost.FramesUntil(done);
         Assert.True(done());
     }
 

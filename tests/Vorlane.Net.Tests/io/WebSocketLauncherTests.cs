@@ -224,7 +224,7 @@ public sealed class WebSocketLauncherTests : IAsyncLifetime
 
         // The failure is queued on the socket side but not yet delivered when the script stops.
         connection.Abort();
-        var deadline = DateTime.UtcNow.AddSeconds(5);
+        var deadline = DateTime.UtcNow + Eventually.Timeout;
         while (WebSocketEvents.Count == 0 && DateTime.UtcNow < deadline)
         {
             Thread.Sleep(1);

@@ -38,11 +38,18 @@ public sealed class LoopTests
 
         loop.Perform(loop.Stop);
         Thread thread = Start(loop);
-        // Jobs that arrive less than 100 ms apart keep the drain going.
+        // Jobs that arrive less than 100 ms apart keep the drain going. Each one comes from this thread as soon
+        // as the one before has run, so the drain finds the queue empty before each arrival; waking on a
+        // signal rather than after a fixed sleep keeps the gaps short on a loaded machine.
+        using var lateJobRan = new SemaphoreSlim(0);
         for (int i = 0; i < 5; i++)
         {
-            Thread.Sleep(20);
-            loop.Perform(() => ran++);
+            loop.Perform(() =>
+            {
+                ran++;
+                lateJobRan.Release();
+            });
+            Assert.True(lateJobRan.Wait(Eventually.Timeout), $"late job {i + 1} did not run");
         }
 
         Assert.True(thread.Join(Eventually.Timeout));

@@ -192,9 +192,10 @@ public sealed class SessionTests
     public void AnyMessageRefreshesTheTimeSinceTheLastResponse()
     {
         using SessionHarness h = SessionHarness.Open();
-        Thread.Sleep(60);
+        // Long enough that a test thread held up by a loaded machine still reads the time before it grows back.
+        Thread.Sleep(250);
         long before = LoopThread.Run(() => h.Session.ElapsedSinceLastResponse);
-        Assert.True(before >= 60);
+        Assert.True(before >= 250);
 
         h.Peer.SendMessage([7]); // a publication, ignored over TCP
 
