@@ -22,6 +22,9 @@ public static class EngineSettings
     /// <summary>Whether log entries go to the console too; a desktop player shows its log there.</summary>
     public const bool EchoLogToConsole = true;
 
+    /// <summary>How deep log listeners may log from inside a listener call; enough for a report of a report, short of a stack overflow.</summary>
+    public const int MaxLogListenerNesting = 4;
+
     /// <summary>Folder under the program folder that holds the install data when no --app-data is given.</summary>
     public const string InstallDataFolderName = "appdata";
 

@@ -10,6 +10,10 @@ public static class EngineLog
     private static readonly object _gate = new();
     private static Action<LogEntry>[] _listeners = [];
 
+    // How deep listener calls on this thread are nested (a listener writing to the log).
+    [ThreadStatic]
+    private static int _nesting;
+
     /// <summary>Whether entries are also echoed to the console (stderr for warnings and errors).</summary>
     public static bool EchoToConsole { get; set; } = EngineSettings.EchoLogToConsole;
 
@@ -66,28 +70,55 @@ public static class EngineLog
         Write(LogLevel.Exception, message, exception.StackTrace ?? "");
     }
 
-    /// <summary>Writes an entry with an explicit level and stack trace.</summary>
+    /// <summary>Writes an entry with an explicit level and stack trace; never throws, whatever the listeners do.</summary>
     public static void Write(LogLevel level, string message, string stackTrace)
     {
         var entry = new LogEntry(level, message ?? "", stackTrace ?? "");
         if (EchoToConsole)
         {
-            var writer = level == LogLevel.Info ? Console.Out : Console.Error;
-            writer.WriteLine(level == LogLevel.Info ? entry.Message : $"[{level}] {entry.Message}");
+            ToConsole(level == LogLevel.Info ? Console.Out : Console.Error, level == LogLevel.Info ? entry.Message : $"[{level}] {entry.Message}");
         }
-        // The array is replaced, never changed, so a snapshot read needs no lock.
-        var listeners = Volatile.Read(ref _listeners);
-        foreach (var listener in listeners)
+        // A listener that logs is handed its own entries only a few levels deep, so one that logs every entry it
+        // gets (or its own failure) cannot recurse until the stack runs out.
+        if (_nesting >= EngineSettings.MaxLogListenerNesting)
         {
-            try
+            ToConsole(Console.Error, $"log listener logged too deeply; dropped: {entry.Message}");
+            return;
+        }
+        _nesting++;
+        try
+        {
+            // The array is replaced, never changed, so a snapshot read needs no lock.
+            var listeners = Volatile.Read(ref _listeners);
+            foreach (var listener in listeners)
             {
-                listener(entry);
+                try
+                {
+                    listener(entry);
+                }
+                catch (Exception ex)
+                {
+                    // A failing listener must not silence the others or loop back into the log.
+                    ToConsole(Console.Error, $"log listener failed: {ex.Message}");
+                }
             }
-            catch (Exception ex)
-            {
-                // A failing listener must not silence the others or loop back into the log.
-                Console.Error.WriteLine($"log listener failed: {ex.Message}");
-            }
+        }
+        finally
+        {
+            _nesting--;
+        }
+    }
+
+    // Log calls come from any thread, finalizers included: a console that cannot be written is no reason to throw.
+    private static void ToConsole(TextWriter writer, string line)
+    {
+        try
+        {
+            writer.WriteLine(line);
+        }
+        catch (Exception)
+        {
+            // Nowhere left to report it.
         }
     }
 

@@ -65,9 +65,10 @@ public sealed class FontFace
             _vertical = OpenTypeReader.ReadVerticalMetrics(data);
             _data = data;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            // A missing or broken font must not stop the frame: the face then draws nothing and the fallback takes over.
+            // A missing or broken font must not stop the frame, whatever the reader tripped on: the face then draws
+            // nothing and the fallback takes over.
             LoadError = $"font {Name} could not be read: {e.Message}";
             _characters = new CharacterMap([]);
             _vertical = new VerticalMetrics(1000, 800, -200);

@@ -39,10 +39,20 @@ public static class OpenTypeReader
         int directory = (int)ReadU32(data, 12 + 4 * index);
         int tables = ReadU16(data, directory + 4);
         int headerSize = DirectoryHeaderSize + TableRecordSize * tables;
+        CheckRange(data.Length, directory, headerSize);
+        // Every table must lie inside the file before the face is sized, so a broken directory cannot ask for more
+        // memory than an array holds.
         long total = headerSize;
         for (int i = 0; i < tables; i++)
         {
-            total += Align4(ReadU32(data, directory + DirectoryHeaderSize + TableRecordSize * i + 12));
+            int record = directory + DirectoryHeaderSize + TableRecordSize * i;
+            uint length = ReadU32(data, record + 12);
+            CheckRange(data.Length, (int)ReadU32(data, record + 8), (int)length);
+            total += Align4(length);
+        }
+        if (total > Array.MaxLength)
+        {
+            throw new InvalidDataException("font face too large");
         }
         var face = new byte[total];
         data.AsSpan(directory, headerSize).CopyTo(face);
@@ -52,7 +62,6 @@ public static class OpenTypeReader
             int record = DirectoryHeaderSize + TableRecordSize * i;
             int offset = (int)ReadU32(data, directory + record + 8);
             int length = (int)ReadU32(data, directory + record + 12);
-            CheckRange(data.Length, offset, length);
             data.AsSpan(offset, length).CopyTo(face.AsSpan(position));
             BinaryPrimitives.WriteUInt32BigEndian(face.AsSpan(record + 8), (uint)position);
             position += (int)Align4((uint)length);

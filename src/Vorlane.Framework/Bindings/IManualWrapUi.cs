@@ -34,9 +34,9 @@ public interface IManualWrapUi
     void SetMaterial(Component graphic, object? material);
 
     /// <summary>The colour of a component that is a UI graphic.</summary>
-    System.Numerics.Vector4 GetColor(Component graphic);
+    Color GetColor(Component graphic);
 
-    void SetColor(Component graphic, System.Numerics.Vector4 color);
+    void SetColor(Component graphic, Color color);
 
     /// <summary>Hands a function (or nil) to the object's pointer listener setter of that name, adding the listener when missing.</summary>
     void SetPointerListener(SceneObject target, string setter, LuaFunctionRef? func);

@@ -22,7 +22,7 @@ public static partial class ManualWrap
         RegVar("onMove", null, _ => SetMove());
         RegVar("callback", null, _ => CallbackOf(Self<Component>()).func = Vfunction(-1));
         RegVar("material", _ => Out(UiLayer.GetMaterial(Self<Component>())), _ => UiLayer.SetMaterial(Self<Component>(), Vobject(-1)));
-        RegVar("color", _ => Out(UiLayer.GetColor(Self<Component>())), _ => UiLayer.SetColor(Self<Component>(), Stack.Read<System.Numerics.Vector4>(Stack.AbsoluteIndex(-1))));
+        RegVar("color", _ => Out(UiLayer.GetColor(Self<Component>())), _ => UiLayer.SetColor(Self<Component>(), ReadColor(-1)));
         EndClass();
     }
 
@@ -42,6 +42,21 @@ public static partial class ManualWrap
             return;
         }
         UiLayer.SetPointerListener(Self<Component>().SceneObject, "onMove", Vfunction(-1));
+    }
+
+    // Colours travel as r g b a tables; older scripts hand over x y z w tables, read in the same order.
+    private static Color ReadColor(int pos)
+    {
+        var index = Stack.AbsoluteIndex(pos);
+        if (Stack.TypeAt(index) == Lua.LuaType.Table)
+        {
+            using var table = Stack.ReadTable(index)!;
+            if (table.Get<object>("r") is not double && table.Get<object>("x") is double)
+            {
+                return Color.FromVector4(Stack.Read<System.Numerics.Vector4>(index));
+            }
+        }
+        return Stack.Read<Color>(index);
     }
 
     private static LuaCallback CallbackOf(Component receiver) =>

@@ -67,12 +67,27 @@ public sealed partial class Main : Component
         GameManager.Start();
     }
 
+    // Each step is guarded on its own: a failing message or back-key handler is logged and the frame goes on.
     protected override void Update()
     {
-        MessageCenter.DealMessage();
+        try
+        {
+            MessageCenter.DealMessage();
+        }
+        catch (Exception exception)
+        {
+            Util.LogError("Main: a queued message failed: " + exception);
+        }
         if (Input.WasBackReleased && LuaManager.isStartOk)
         {
-            NotificationToLua.OnMenuBack?.Invoke();
+            try
+            {
+                NotificationToLua.OnMenuBack?.Invoke();
+            }
+            catch (Exception exception)
+            {
+                Util.LogError("Main: the back-key handler failed: " + exception);
+            }
         }
         DrainPending();
     }

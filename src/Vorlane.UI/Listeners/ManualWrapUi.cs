@@ -44,9 +44,9 @@ public sealed class ManualWrapUi : IManualWrapUi
 
     public void SetMaterial(Component graphic, object? material) => ((Graphic)graphic).Material = material;
 
-    public Vector4 GetColor(Component graphic) => ((Graphic)graphic).Color.ToVector4();
+    public Color GetColor(Component graphic) => ((Graphic)graphic).Color;
 
-    public void SetColor(Component graphic, Vector4 color) => ((Graphic)graphic).Color = Color.FromVector4(color);
+    public void SetColor(Component graphic, Color color) => ((Graphic)graphic).Color = color;
 
     public void SetPointerListener(SceneObject target, string setter, LuaFunctionRef? func)
     {

@@ -37,6 +37,52 @@ public sealed class EngineLogTests : EngineTest
     }
 
     [Fact]
+    public void AListenerThatLogsEveryEntryItGetsEndsInsteadOfOverflowingTheStack()
+    {
+        int calls = 0;
+        EngineLog.AddListener(entry =>
+        {
+            calls++;
+            EngineLog.Error("seen: " + entry.Message);
+        });
+
+        EngineLog.Info("hello");
+        EngineLog.Info("again");
+
+        Assert.Equal(2 * EngineSettings.MaxLogListenerNesting, calls);
+        Assert.Equal(["hello", "seen: hello"], Logged.Take(2).Select(e => e.Message));
+        Assert.Contains(Logged, e => e.Message == "again");
+    }
+
+    [Fact]
+    public void AConsoleThatCannotBeWrittenNeitherThrowsNorSilencesTheListeners()
+    {
+        var (output, error) = (Console.Out, Console.Error);
+        Console.SetOut(new BrokenWriter());
+        Console.SetError(new BrokenWriter());
+        try
+        {
+            EngineLog.EchoToConsole = true;
+            EngineLog.AddListener(_ => throw new InvalidOperationException("listener"));
+
+            EngineLog.Warning("careful");
+
+            Assert.Equal("careful", Assert.Single(Logged).Message);
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(error);
+            EngineLog.EchoToConsole = false;
+        }
+    }
+
+    private sealed class BrokenWriter : StringWriter
+    {
+        public override void WriteLine(string? value) => throw new IOException("console closed");
+    }
+
+    [Fact]
     public void WritersAndListenerChangesOnManyThreadsLoseNothing()
     {
         const int threads = 4;

@@ -1,4 +1,5 @@
 // Reading Debian's font files: character maps, collection faces, style and fallback choice, unreadable files.
+using System.Buffers.Binary;
 using Vorlane.Engine.Text;
 
 namespace Vorlane.Engine.Tests.Text;
@@ -52,6 +53,48 @@ public class FontFileTests
         Assert.False(face.HasGlyph('A'));
         Assert.Contains("broken", face.LoadError);
         Assert.Equal(16f, face.GetLineMetrics(16).LineHeight, 3);
+    }
+
+    [Theory]
+    [InlineData(16u, 0x7FFF_FFF0u)] // tables far longer than the file: their copies would not fit in memory
+    [InlineData(0xFFFF_FFF0u, 4u)]  // a table starting past the end of the file
+    public void ACollectionFaceWithTablesOutsideTheFileIsABrokenFontNotACrash(uint offset, uint length)
+    {
+        var collection = CollectionOfOneFace(tables: 2, offset, length);
+        var logged = new List<LogEntry>();
+        Action<LogEntry> listen = entry => { lock (logged) { logged.Add(entry); } };
+        EngineLog.AddListener(listen);
+        try
+        {
+            Assert.Throws<InvalidDataException>(() => OpenTypeReader.ExtractFace(collection, 0));
+
+            var face = FontFace.FromBytes("oversized", collection);
+
+            Assert.False(face.HasGlyph('A'));
+            Assert.Contains("oversized", face.LoadError);
+            Assert.Contains(logged, entry => entry.Level == LogLevel.Error && entry.Message == face.LoadError);
+        }
+        finally
+        {
+            EngineLog.RemoveListener(listen);
+        }
+    }
+
+    // A "ttcf" header with one face whose table records all give the same offset and length.
+    private static byte[] CollectionOfOneFace(int tables, uint offset, uint length)
+    {
+        var data = new byte[16 + 12 + 16 * tables];
+        BinaryPrimitives.WriteUInt32BigEndian(data, 0x74746366);
+        BinaryPrimitives.WriteUInt32BigEndian(data.AsSpan(8), 1);
+        BinaryPrimitives.WriteUInt32BigEndian(data.AsSpan(12), 16);
+        BinaryPrimitives.WriteUInt16BigEndian(data.AsSpan(16 + 4), (ushort)tables);
+        for (int i = 0; i < tables; i++)
+        {
+            int record = 16 + 12 + 16 * i;
+            BinaryPrimitives.WriteUInt32BigEndian(data.AsSpan(record + 8), offset);
+            BinaryPrimitives.WriteUInt32BigEndian(data.AsSpan(record + 12), length);
+        }
+        return data;
     }
 
     [Fact]

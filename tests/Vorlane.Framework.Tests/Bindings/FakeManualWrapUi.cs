@@ -1,5 +1,4 @@
 // A UI layer double for the hand-written members: records what they asked of it.
-using System.Numerics;
 using Vorlane;
 using Vorlane.Engine;
 using Vorlane.Lua;
@@ -37,9 +36,11 @@ internal sealed class FakeManualWrapUi : IManualWrapUi
 
     public void SetMaterial(Component graphic, object? material) => Calls.Add("material");
 
-    public Vector4 GetColor(Component graphic) => Vector4.One;
+    public Dictionary<Component, Color> Colors { get; } = [];
 
-    public void SetColor(Component graphic, Vector4 color) => Calls.Add($"color {color}");
+    public Color GetColor(Component graphic) => Colors.GetValueOrDefault(graphic, Color.White);
+
+    public void SetColor(Component graphic, Color color) => Colors[graphic] = color;
 
     public void SetPointerListener(SceneObject target, string setter, LuaFunctionRef? func)
     {

@@ -121,6 +121,34 @@ public sealed class ManualWrapTests : ScriptFixture
         Assert.Contains(Logged, line => line.EndsWith("(Vorlane.Engine.Component.callback)", StringComparison.Ordinal));
     }
 
+    [Theory]
+    // The colour shape every other member speaks, with and without alpha, and an x y z w table.
+    [InlineData("Color.red", 1, 0, 0, 1)]
+    [InlineData("{ r = 0.5, g = 0.25, b = 1 }", 0.5, 0.25, 1, 1)]
+    [InlineData("Color.New(0, 1, 0, 0.5)", 0, 1, 0, 0.5)]
+    [InlineData("{ x = 0.25, y = 0.5, z = 0.75, w = 0 }", 0.25, 0.5, 0.75, 0)]
+    public void The_color_member_takes_a_colour_table_and_gives_one_back(string value, float r, float g, float b, float a)
+    {
+        var callback = _root.AddComponent<LuaCallback>();
+
+        var results = Run("local c = ... c.color = " + value + " local back = c.color "
+            + "return back.r, back.g, back.b, back.a, getmetatable(back) == Color", callback);
+
+        Assert.Equal(new Color(r, g, b, a), Ui.Colors[callback]);
+        Assert.Equal([(double)r, (double)g, (double)b, (double)a, true], results);
+    }
+
+    [Fact]
+    public void A_color_that_is_not_a_table_is_a_logged_argument_error()
+    {
+        var callback = _root.AddComponent<LuaCallback>();
+
+        Run("local c = ... c.color = 'red'", callback);
+
+        Assert.Empty(Ui.Colors);
+        Assert.Contains(Logged, line => line.Contains("Color expected, got string") && line.EndsWith("(Vorlane.Engine.Component.color)", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_button_member_sets_the_interactable_flag()
     {

@@ -18,6 +18,7 @@ public sealed class MainTests : IDisposable
         NotificationToLua.OnPause = null;
         NotificationToLua.OnResume = null;
         LuaManager.isStartOk = false;
+        MessageCenter.ResetForTests();
         _host.Dispose();
     }
 
@@ -121,6 +122,28 @@ public sealed class MainTests : IDisposable
         Engine.Engine.SetPaused(true);
 
         Assert.EndsWith("\t[Log]游戏暂停 一切停止", _host.Lines[^1].Message);
+    }
+
+    [Fact]
+    public void AFailingMessageOrBackHandler_IsLogged_AndTheRestOfTheFrameStillRuns()
+    {
+        CreateMain();
+        LuaManager.isStartOk = true;
+        NotificationToLua.OnMenuBack = () => throw new InvalidOperationException("broken back handler");
+        var journal = new List<string>();
+        Input.SetKey(Key.Escape, true);
+        FakeHost.Frames(1);
+
+        MessageCenter.Call(new MessageFunc(_ => throw new InvalidOperationException("broken message")), null);
+        MessageCenter.Call(new MessageFunc(_ => journal.Add($"next message@{Time.FrameCount}")), null);
+        Vorlane.Main.PendingAction(() => journal.Add($"pending@{Time.FrameCount}"));
+        Input.SetKey(Key.Escape, false);
+        FakeHost.Frames(2);
+
+        // The message behind the failing one waits for the next drain; the pending action runs in the same frame.
+        Assert.Equal(["pending@2", "next message@3"], journal);
+        Assert.Contains(_host.Lines, l => l.Message.Contains("Main: a queued message failed") && l.Message.Contains("broken message"));
+        Assert.Contains(_host.Lines, l => l.Message.Contains("Main: the back-key handler failed") && l.Message.Contains("broken back handler"));
     }
 
     [Fact]
