@@ -59,6 +59,24 @@ public sealed unsafe partial class LuaState
         return lua_gettop(l);
     }
 
+    /// <summary>Runs lua_pcall for a function and its arguments placed above the handler; on an error, restores the
+    /// stack to top and throws or logs the error with its traceback, and answers false.</summary>
+    internal bool CallProtected(nint l, int args, int results, int handler, int top, bool throwOnError)
+    {
+        if (lua_pcall(l, args, results, handler) == LUA_OK)
+        {
+            return true;
+        }
+        LuaException error = LuaException.FromHandlerText(PopText(l));
+        lua_settop(l, top);
+        if (throwOnError)
+        {
+            throw error;
+        }
+        Logger.Error(error.ToString());
+        return false;
+    }
+
     private object?[] RunChunk(ReadOnlySpan<byte> chunk, string chunkName)
     {
         nint l = CurrentThread;

@@ -91,7 +91,7 @@ public sealed partial class LuaFunctionRef : LuaRef
             {
                 s.PushAny(arg);
             }
-            return Finish(l, args.Length, LUA_MULTRET, handler, top, throwOnError) ? State.ReadResults(l, handler) : [];
+            return State.CallProtected(l, args.Length, LUA_MULTRET, handler, top, throwOnError) ? State.ReadResults(l, handler) : [];
         }
         finally
         {
@@ -109,7 +109,7 @@ public sealed partial class LuaFunctionRef : LuaRef
         {
             var s = new LuaStack(State, l);
             args.Push(s);
-            return Finish(l, args.Count, results, handler, top, throwOnError: false) && results > 0 ? s.Read<TResult>(-1) : default!;
+            return State.CallProtected(l, args.Count, results, handler, top, throwOnError: false) && results > 0 ? s.Read<TResult>(-1) : default!;
         }
         finally
         {
@@ -140,21 +140,5 @@ public sealed partial class LuaFunctionRef : LuaRef
         handler = State.PushTraceback(l);
         lua_rawgeti(l, LUA_REGISTRYINDEX, Reference);
         return true;
-    }
-
-    private bool Finish(nint l, int args, int results, int handler, int top, bool throwOnError)
-    {
-        if (lua_pcall(l, args, results, handler) == LUA_OK)
-        {
-            return true;
-        }
-        LuaException error = LuaException.FromHandlerText(LuaState.PopText(l));
-        lua_settop(l, top);
-        if (throwOnError)
-        {
-            throw error;
-        }
-        State.Logger.Error(error.ToString());
-        return false;
     }
 }

@@ -101,7 +101,7 @@ public sealed class LuaTableRef : LuaRef
             {
                 s.PushAny(arg);
             }
-            return FinishMethod(l, args.Length, LUA_MULTRET, handler, top, throwOnError: false) ? State.ReadResults(l, handler) : [];
+            return State.CallProtected(l, args.Length + 2, LUA_MULTRET, handler, top, throwOnError: false) ? State.ReadResults(l, handler) : [];
         }
         finally
         {
@@ -119,7 +119,7 @@ public sealed class LuaTableRef : LuaRef
         {
             var s = new LuaStack(State, l);
             args.Push(s);
-            return FinishMethod(l, args.Count, results, handler, top, throwOnError: false) && results > 0 ? s.Read<TResult>(-1) : default!;
+            return State.CallProtected(l, args.Count + 2, results, handler, top, throwOnError: false) && results > 0 ? s.Read<TResult>(-1) : default!;
         }
         finally
         {
@@ -148,21 +148,5 @@ public sealed class LuaTableRef : LuaRef
         PushOnto(s);
         s.PushString(name);
         return true;
-    }
-
-    private bool FinishMethod(nint l, int args, int results, int handler, int top, bool throwOnError)
-    {
-        if (lua_pcall(l, args + 2, results, handler) == LUA_OK)
-        {
-            return true;
-        }
-        LuaException error = LuaException.FromHandlerText(LuaState.PopText(l));
-        lua_settop(l, top);
-        if (throwOnError)
-        {
-            throw error;
-        }
-        State.Logger.Error(error.ToString());
-        return false;
     }
 }
