@@ -4,22 +4,25 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 app=src/Vorlane.App/bin/Release/net10.0/Vorlane.App.dll
-# Written after each build this script made; a source, project or content file (or folder: a file removed)
-# newer than it means building again. Building the packer builds the program and packs content/ next to it.
-stamp=src/Vorlane.App/bin/Release/net10.0/.run-built
+# Written by each build this script makes: its start, and its end. A source, project or content file newer than
+# the start, or a folder changed (a file added or removed) after the end, means building again. Building the packer
+# builds the program and packs content/ next to it.
+started=src/Vorlane.App/bin/Release/net10.0/.run-started
+built=src/Vorlane.App/bin/Release/net10.0/.run-built
 
 changed() {
-  [ -f "$app" ] && [ -f "$stamp" ] || return 0
+  [ -f "$app" ] && [ -f "$started" ] && [ -f "$built" ] || return 0
   [ -n "$(find src tools content Directory.Build.* .editorconfig Vorlane.sln \( -name bin -o -name obj \) -prune \
-    -o -newer "$stamp" -print -quit 2>/dev/null)" ]
+    -o \( -type d -newer "$built" -o ! -type d -newer "$started" \) -print -quit 2>/dev/null)" ]
 }
 
 if changed; then
   scripts/setup.sh
-  mkdir -p "$(dirname "$stamp")"
-  : >"$stamp.new" # its time is the build's start: a file edited during the build is seen next time
+  rm -f "$built"
+  mkdir -p "$(dirname "$started")"
+  : >"$started"
   dotnet build tools/Vorlane.Packer/Vorlane.Packer.csproj -c Release --no-restore --verbosity quiet -nologo
-  mv "$stamp.new" "$stamp"
+  : >"$built"
 else
   scripts/setup.sh --no-restore
 fi
