@@ -194,6 +194,11 @@ public static class Engine
         Platform.Reset();
         Audio.Reset();
         Layers.Reset();
+        QualityLevels.Reset();
+        Device.Reset();
+        UrlOpener.Reset();
+        Permissions.Reset();
+        LocationService.Reset();
         Physics.PhysicsWorld.Reset();
         Gui.ImmediateGui.Reset();
         AppPaths.Reset();
