@@ -13,6 +13,7 @@ public static class BundlePacker
     public static byte[] Pack(string folder, string bundleName)
     {
         var writer = new BundleWriter();
+        var animations = new List<(string Path, string Entry)>();
         var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Select(path => (Path: path, Relative: Path.GetRelativePath(folder, path).Replace('\\', '/')))
             .OrderBy(file => file.Relative, StringComparer.Ordinal);
@@ -25,9 +26,52 @@ public static class BundlePacker
             var type = EntryTypes.For(relative);
             var bytes = File.ReadAllBytes(path);
             Check(path, type, bytes);
-            writer.Add($"assets/{bundleName}/{relative}".ToLowerInvariant(), type, bytes);
+            string entry = $"assets/{bundleName}/{relative}".ToLowerInvariant();
+            writer.Add(entry, type, bytes);
+            if (type is BundleEntryType.StateMachine or BundleEntryType.MotionClip or BundleEntryType.SkeletonRig)
+            {
+                animations.Add((path, entry));
+            }
         }
-        return writer.ToBytes();
+        var packed = writer.ToBytes();
+        CheckAnimations(packed, bundleName, animations);
+        return packed;
+    }
+
+    // Animation descriptions name clips and sprites of their own bundle, so they are checked by loading them from
+    // the packed bundle the way the program will.
+    private static void CheckAnimations(byte[] packed, string bundleName, List<(string Path, string Entry)> animations)
+    {
+        if (animations.Count == 0)
+        {
+            return;
+        }
+        var errors = new List<string>();
+        void Collect(LogEntry entry)
+        {
+            if (entry.Level >= LogLevel.Error)
+            {
+                errors.Add(entry.Message);
+            }
+        }
+        var bundle = Bundle.OpenMemory(packed, "packer check " + bundleName) ?? throw new InvalidDataException($"bundle {bundleName} does not open");
+        EngineLog.AddListener(Collect);
+        try
+        {
+            foreach (var (path, entry) in animations)
+            {
+                errors.Clear();
+                if (bundle.Load(entry) is null)
+                {
+                    throw new InvalidDataException($"{path}: {string.Join("; ", errors.DefaultIfEmpty("cannot be read"))}");
+                }
+            }
+        }
+        finally
+        {
+            EngineLog.RemoveListener(Collect);
+            bundle.Unload(unloadLoadedAssets: true);
+        }
     }
 
     private static void Check(string path, BundleEntryType type, byte[] bytes)
