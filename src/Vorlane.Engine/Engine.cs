@@ -194,6 +194,7 @@ public static class Engine
         Platform.Reset();
         Audio.Reset();
         Layers.Reset();
+        Camera.ResetAll();
         Physics.PhysicsWorld.Reset();
         Gui.ImmediateGui.Reset();
         AppPaths.Reset();
