@@ -173,7 +173,7 @@ public static class Engine
         }
     }
 
-    /// <summary>Tears down every object and clears time, input, screen, platform, scenes, hooks and log listeners.</summary>
+    /// <summary>Tears down every object and clears time, input, screen, platform, scenes, hooks, log listeners and the random seed.</summary>
     public static void Reset()
     {
         if (InFrame)
@@ -199,9 +199,16 @@ public static class Engine
         Platform.Reset();
         Audio.Reset();
         Layers.Reset();
+        Camera.ResetAll();
+        QualityLevels.Reset();
+        Device.Reset();
+        UrlOpener.Reset();
+        Permissions.Reset();
+        LocationService.Reset();
         Physics.PhysicsWorld.Reset();
         Gui.ImmediateGui.Reset();
         AppPaths.Reset();
+        RandomSource.Shared = new RandomSource(Environment.TickCount);
         EngineLog.ClearListeners();
         EngineLog.EchoToConsole = EngineSettings.EchoLogToConsole;
     }
