@@ -21,6 +21,7 @@ public static class AppStartup
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
+        PlatformStartup.RegisterComponentTypes();
         ManualWrapUi.Install();
     }
 

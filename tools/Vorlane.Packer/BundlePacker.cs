@@ -1,6 +1,6 @@
 // Packs one content folder into a bundle: every file below it becomes an entry named
-// "assets/<bundle>/<path below the folder>" in lower case. Malformed pictures and descriptions
-// stop the pack with the file named.
+// "assets/<bundle>/<path below the folder>" in lower case. Malformed pictures and descriptions, and descriptions
+// naming component types or fields the program does not have, stop the pack with the file and the entry named.
 using System.Text;
 using Vorlane.Engine;
 
@@ -12,6 +12,7 @@ public static class BundlePacker
     /// <summary>The bundle bytes for <paramref name="folder"/>; throws <see cref="InvalidDataException"/> naming a bad file.</summary>
     public static byte[] Pack(string folder, string bundleName)
     {
+        HostTypes.EnsureRegistered();
         var writer = new BundleWriter();
         var animations = new List<(string Path, string Entry)>();
         var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
@@ -25,8 +26,8 @@ public static class BundlePacker
             }
             var type = EntryTypes.For(relative);
             var bytes = File.ReadAllBytes(path);
-            Check(path, type, bytes);
             string entry = $"assets/{bundleName}/{relative}".ToLowerInvariant();
+            Check(path, entry, type, bytes);
             writer.Add(entry, type, bytes);
             if (type is BundleEntryType.StateMachine or BundleEntryType.MotionClip or BundleEntryType.SkeletonRig)
             {
@@ -74,8 +75,16 @@ public static class BundlePacker
         }
     }
 
-    private static void Check(string path, BundleEntryType type, byte[] bytes)
+    /// <summary>Checks a scene file that is copied, not packed; throws <see cref="InvalidDataException"/> naming it.</summary>
+    public static void CheckScene(string path)
     {
+        HostTypes.EnsureRegistered();
+        Check(path, null, BundleEntryType.Scene, File.ReadAllBytes(path));
+    }
+
+    private static void Check(string path, string? entry, BundleEntryType type, byte[] bytes)
+    {
+        List<string> problems = [];
         try
         {
             switch (type)
@@ -87,10 +96,10 @@ public static class BundlePacker
                     }
                     break;
                 case BundleEntryType.Template:
-                    DescriptionReader.ReadTemplate(Encoding.UTF8.GetString(bytes));
+                    problems = DescriptionCheck.Problems(DescriptionReader.ReadTemplate(Encoding.UTF8.GetString(bytes)));
                     break;
                 case BundleEntryType.Scene:
-                    DescriptionReader.ReadScene(Encoding.UTF8.GetString(bytes));
+                    problems = DescriptionCheck.Problems(DescriptionReader.ReadScene(Encoding.UTF8.GetString(bytes)).Roots);
                     break;
                 case BundleEntryType.Sprite:
                     using (var document = System.Text.Json.JsonDocument.Parse(bytes))
@@ -105,7 +114,14 @@ public static class BundlePacker
         }
         catch (Exception exception) when (exception is DescriptionException or System.Text.Json.JsonException or InvalidDataException)
         {
-            throw new InvalidDataException($"{path}: {exception.Message}", exception);
+            throw new InvalidDataException($"{Where(path, entry)}: {exception.Message}", exception);
+        }
+        if (problems.Count > 0)
+        {
+            string at = Where(path, entry);
+            throw new InvalidDataException(string.Join("\n", problems.Select(problem => $"{at}: {problem}")));
         }
     }
+
+    private static string Where(string path, string? entry) => entry is null ? path : $"{path}, entry '{entry}'";
 }
