@@ -31,17 +31,23 @@ public sealed unsafe partial class LuaState
         {
             foreach (LuaCallable callable in callables)
             {
-                PushBindingFunction(l, "shims");
-                lua_rawgeti(l, -1, LuaShapes.Many);
-                lua_remove(l, -2);
-                PushCallable(l, callable);
-                if (lua_pcall(l, 1, 1, 0) != LUA_OK)
-                {
-                    throw LuaException.FromHandlerText(PopText(l));
-                }
+                PushShimmed(l, callable);
             }
             return callables.Length;
         }, results: 1) ?? throw new InvalidOperationException(name + " returned no table");
+    }
+
+    /// <summary>Pushes a host callable wrapped in the shim that raises its errors from Lua.</summary>
+    private void PushShimmed(nint l, LuaCallable callable)
+    {
+        PushBindingFunction(l, "shims");
+        lua_rawgeti(l, -1, LuaShapes.Many);
+        lua_remove(l, -2);
+        PushCallable(l, callable);
+        if (lua_pcall(l, 1, 1, 0) != LUA_OK)
+        {
+            throw LuaException.FromHandlerText(PopText(l));
+        }
     }
 
     /// <summary>Runs one of this layer's scripts with the arguments pushArgs pushes (it returns their count);
