@@ -54,11 +54,7 @@ internal static unsafe class LuaBoundary
         try
         {
             var state = (LuaState)GCHandle.FromIntPtr((nint)lua_touserdata(l, lua_upvalueindex(1))).Target!;
-            int* block = (int*)lua_touserdata(l, 1);
-            if (block != null && lua_objlen(l, 1) == LuaState.UserdataSize && block[1] == state.Cookie)
-            {
-                state.ReleaseSlot(block[0]);
-            }
+            state.Collect(l);
         }
         catch (Exception)
         {
