@@ -60,6 +60,13 @@ public sealed unsafe partial class LuaState : IDisposable
     /// <summary>The main thread's handle (for the raw imports; only the Lua layer uses it).</summary>
     internal nint Handle => _main;
 
+    /// <summary>How deep host calls may nest (each through Lua calling back into the host); as deep as Lua
+    /// lets its own C calls nest.</summary>
+    internal const int MaxHostCallDepth = 200;
+
+    /// <summary>Host calls running now, one inside the other.</summary>
+    internal int HostCallDepth { get; set; }
+
     /// <summary>The Lua thread running the innermost host call, or the main thread outside calls.</summary>
     internal nint CurrentThread { get; set; }
 
