@@ -16,10 +16,12 @@ public static class AppStartup
     public static void RegisterComponentTypes(StartupOptions options)
     {
         CanvasTypes.Register();
+        AnimationTypes.Register();
         FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
+        PlatformStartup.RegisterComponentTypes();
         ManualWrapUi.Install();
     }
 

@@ -13,6 +13,28 @@ public static class EngineSettings
     /// <summary>Target frame rate before the host sets one; -1 means as fast as the backend allows.</summary>
     public const int TargetFrameRate = -1;
 
+    /// <summary>Quality level names, lowest first: the hall's three and the levels the games switch to by name.</summary>
+    public static readonly IReadOnlyList<string> QualityLevelNames =
+        ["BuYuLowLevel", "DGSLowQuality", "Low", "Medium", "High", "BuYuHighLevel"];
+
+    /// <summary>The hall's level at start-up ("High"): the hall screens are light enough for it everywhere.</summary>
+    public const int QualityLevel = 4;
+
+    /// <summary>The product's name as the device reports it.</summary>
+    public const string ProductName = "Vorlane";
+
+    /// <summary>The company's name as the device reports it.</summary>
+    public const string CompanyName = "Vorlane";
+
+    /// <summary>The application's identifier before the host sets its package name.</summary>
+    public const string AppIdentifier = "com.vorlane.hall";
+
+    /// <summary>URL schemes the system may be asked to open: web pages and mail, never local files or programs.</summary>
+    public static readonly IReadOnlyList<string> OpenableUrlSchemes = ["http", "https", "mailto"];
+
+    /// <summary>Refresh rate a display reports until the backend tells the real one: the common 60 Hz.</summary>
+    public const int RefreshRate = 60;
+
     /// <summary>Design width the UI is laid out for.</summary>
     public const int DesignWidth = 1136;
 

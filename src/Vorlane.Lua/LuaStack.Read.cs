@@ -45,7 +45,8 @@ public readonly unsafe partial struct LuaStack
         if (t == typeof(bool)) { return type == LUA_TBOOLEAN; }
         if (t == typeof(object)) { return type != LUA_TNONE; }
         bool nil = type == LUA_TNIL && (!t.IsValueType || t == typeof(LuaBytes));
-        if (t == typeof(string) || t == typeof(LuaBytes) || t == typeof(byte[])) { return type == LUA_TSTRING || nil; }
+        if (t == typeof(string)) { return type == LUA_TSTRING || nil; }
+        if (t == typeof(LuaBytes) || t == typeof(byte[])) { return type == LUA_TSTRING || nil || (type == LUA_TTABLE && IsTypedBytes(index)); }
         if (t == typeof(LuaFunctionRef) || typeof(Delegate).IsAssignableFrom(t)) { return type == LUA_TFUNCTION || nil; }
         if (t == typeof(LuaTableRef) || t.IsArray || LuaValueTypes.NameOf(t) is not null) { return type == LUA_TTABLE || nil; }
         return nil || (type == LUA_TUSERDATA && ToHostObject(index) is T);
@@ -87,24 +88,63 @@ public readonly unsafe partial struct LuaStack
         throw Bad(index, "string");
     }
 
-    /// <summary>Reads a Lua string as bytes; nil gives the absent value.</summary>
+    /// <summary>Reads a Lua string (or a typed value {"LuaByteBuffer", string}) as bytes; nil gives the absent value.</summary>
     public LuaBytes ReadBytes(int index)
     {
-        nuint length;
-        if (lua_type(L, index) == LUA_TSTRING)
+        int type = lua_type(L, index);
+        if (type == LUA_TSTRING)
         {
-            byte* text = lua_tolstring(L, index, &length);
-            return new LuaBytes(new ReadOnlySpan<byte>(text, checked((int)length)).ToArray());
+            return new LuaBytes(StringSpan(index).ToArray());
         }
-        if (lua_type(L, index) == LUA_TNIL)
+        if (type == LUA_TNIL)
         {
             return default;
+        }
+        if (type == LUA_TTABLE && IsTypedBytes(index))
+        {
+            int table = Absolute(index);
+            EnsureRoom(1);
+            lua_rawgeti(L, table, 2);
+            try
+            {
+                return new LuaBytes(StringSpan(-1).ToArray());
+            }
+            finally
+            {
+                lua_pop(L, 1);
+            }
         }
         if (ToHostObject(index) is byte[] array)
         {
             return new LuaBytes(array);
         }
         throw Bad(index, "string");
+    }
+
+    // A Lua string is text wherever a call has both a text and a bytes form; the typed value
+    // {"LuaByteBuffer", s} marks s as bytes, as the reflection binding's typed values do.
+    private bool IsTypedBytes(int index)
+    {
+        int table = Absolute(index);
+        EnsureRoom(2);
+        lua_rawgeti(L, table, 1);
+        lua_rawgeti(L, table, 2);
+        try
+        {
+            return lua_type(L, -2) == LUA_TSTRING && lua_type(L, -1) == LUA_TSTRING
+                && StringSpan(-2).SequenceEqual(LuaBytes.TypedValueName);
+        }
+        finally
+        {
+            lua_pop(L, 2);
+        }
+    }
+
+    private ReadOnlySpan<byte> StringSpan(int index)
+    {
+        nuint length;
+        byte* text = lua_tolstring(L, index, &length);
+        return new ReadOnlySpan<byte>(text, checked((int)length));
     }
 
     /// <summary>Reads a Lua string (or a host byte array) as a byte array; nil gives null.</summary>

@@ -17,14 +17,10 @@ public sealed unsafe partial class LuaState
 
     private void LockDown()
     {
-        var text = new LuaMethodGroup("load", LuaCallableKind.Function);
-        text.Add(new LuaRawOverload(LoadTextChunk, false));
-        var file = new LuaMethodGroup("loadfile", LuaCallableKind.Function);
-        file.Add(new LuaRawOverload(LoadTextFile, false));
         RunEmbedded("lockdown.lua", l =>
         {
-            PushShimmed(l, text);
-            PushShimmed(l, file);
+            PushShimmed(l, LuaMethodGroup.Raw("load", LoadTextChunk));
+            PushShimmed(l, LuaMethodGroup.Raw("loadfile", LoadTextFile));
             return 2;
         }, results: 0);
     }

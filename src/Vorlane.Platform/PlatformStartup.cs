@@ -10,12 +10,18 @@ public static class PlatformStartup
     /// <summary>Registers the bridge components and makes the framework's platform calls go through them to the native layer.</summary>
     public static void Install(INativeBridge native)
     {
+        RegisterComponentTypes();
+        NativeLayer.Current = native;
+        PlatformServices.Current = new PlatformBridge();
+        ScreenCaptureService.Current = new ScreenCaptureBridge();
+    }
+
+    /// <summary>Registers the bridge components alone (again harmlessly), for whoever reads descriptions without a window.</summary>
+    public static void RegisterComponentTypes()
+    {
         ComponentTypes.Register<AndroidSDKManager>("AndroidSDKManager");
         ComponentTypes.Register<XcodeSDKManager>("XcodeSDKManager");
         ComponentTypes.Register<AndroidNative>("AndroidNative");
         ComponentTypes.Register<CaptureScreenUtil>("CaptureScreenUtil");
-        NativeLayer.Current = native;
-        PlatformServices.Current = new PlatformBridge();
-        ScreenCaptureService.Current = new ScreenCaptureBridge();
     }
 }

@@ -1,7 +1,7 @@
 // Turns the content folder into the install data folder:
 //   content/bundles/<name>/          -> Packaged/<name>.u3d       (listed in Packaged/AssetsList.ini)
 //   content/bundles/<Module>/<name>/ -> Packaged/<Module>/<name>.u3d (listed in Packaged/<Module>/<Module>AssetsList.ini)
-//   content/scenes/                  -> Scenes/
+//   content/scenes/                  -> Scenes/ (scene descriptions checked like packed ones)
 //   content/_GameCenter/, content/_GameModule/ -> copied as they are (file mode reads them there), and also packed
 //   as script bundles for bundle mode: _GameCenter/ClientLua/ -> Packaged/lua.u3d in the hall list,
 //   _GameModule/<Module>/Script/ -> Packaged/<Module>/<module>_lua.u3d in that module's list
@@ -73,7 +73,9 @@ public static class ContentPacker
         {
             WriteFilesList(Path.Combine(packaged, FilesListName), packaged, hall);
         }
-        CopyFolder(Path.Combine(contentDir, "scenes"), Path.Combine(appDataDir, "Scenes"), log);
+        string scenes = Path.Combine(contentDir, "scenes");
+        CheckScenes(scenes);
+        CopyFolder(scenes, Path.Combine(appDataDir, "Scenes"), log);
         foreach (var scripts in ScriptFolders)
         {
             CopyFolder(Path.Combine(contentDir, scripts), Path.Combine(appDataDir, scripts), log);
@@ -118,6 +120,18 @@ public static class ContentPacker
             text.Append(file).Append('=').Append(Convert.ToHexStringLower(MD5.HashData(bytes))).Append(',').Append(bytes.Length).Append('\n');
         }
         File.WriteAllText(path, text.ToString(), new UTF8Encoding(false));
+    }
+
+    private static void CheckScenes(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+        foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(path => EntryTypes.For(path) == Vorlane.Engine.BundleEntryType.Scene))
+        {
+            BundlePacker.CheckScene(path);
+        }
     }
 
     private static void CopyFolder(string source, string target, TextWriter log)

@@ -41,6 +41,7 @@ public static class CanvasSystem
         _order.Clear();
         Graphic.ClearCrossFades();
         PointerInput.Reset();
+        PointerRaycast.Reset();
     }
 
     /// <summary>Sizes the root canvases to the screen and places the children of every layout group.</summary>

@@ -61,6 +61,9 @@ public static class EngineLog
     /// <summary>Writes an error entry.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message, CaptureStack());
 
+    /// <summary>Writes an assertion entry: a condition the code relies on did not hold.</summary>
+    public static void Assert(string message) => Write(LogLevel.Assert, message, CaptureStack());
+
     /// <summary>Writes an exception entry; the stack trace is the exception's own.</summary>
     public static void Exception(Exception exception, string? context = null)
     {

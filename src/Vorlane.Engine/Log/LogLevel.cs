@@ -8,4 +8,7 @@ public enum LogLevel
     Warning,
     Error,
     Exception,
+
+    /// <summary>A failed assertion: a condition the code relies on did not hold.</summary>
+    Assert,
 }

@@ -72,15 +72,21 @@ public static class PhysicsWorld
             {
                 if (parties.collision is null && component is ITriggerHandler triggers)
                 {
-                    if (kind == ContactEvent.Enter) triggers.OnTriggerEnter(parties.other);
-                    else if (kind == ContactEvent.Stay) triggers.OnTriggerStay(parties.other);
-                    else triggers.OnTriggerExit(parties.other);
+                    switch (kind)
+                    {
+                        case ContactEvent.Enter: triggers.OnTriggerEnter(parties.other); break;
+                        case ContactEvent.Stay: triggers.OnTriggerStay(parties.other); break;
+                        default: triggers.OnTriggerExit(parties.other); break;
+                    }
                 }
                 else if (parties.collision is { } collision && component is ICollisionHandler collisions)
                 {
-                    if (kind == ContactEvent.Enter) collisions.OnCollisionEnter(collision);
-                    else if (kind == ContactEvent.Stay) collisions.OnCollisionStay(collision);
-                    else collisions.OnCollisionExit(collision);
+                    switch (kind)
+                    {
+                        case ContactEvent.Enter: collisions.OnCollisionEnter(collision); break;
+                        case ContactEvent.Stay: collisions.OnCollisionStay(collision); break;
+                        default: collisions.OnCollisionExit(collision); break;
+                    }
                 }
             });
         }
@@ -95,15 +101,21 @@ public static class PhysicsWorld
             {
                 if (parties.collision is null && component is ITrigger2DHandler triggers)
                 {
-                    if (kind == ContactEvent.Enter) triggers.OnTriggerEnter2D(parties.other);
-                    else if (kind == ContactEvent.Stay) triggers.OnTriggerStay2D(parties.other);
-                    else triggers.OnTriggerExit2D(parties.other);
+                    switch (kind)
+                    {
+                        case ContactEvent.Enter: triggers.OnTriggerEnter2D(parties.other); break;
+                        case ContactEvent.Stay: triggers.OnTriggerStay2D(parties.other); break;
+                        default: triggers.OnTriggerExit2D(parties.other); break;
+                    }
                 }
                 else if (parties.collision is { } collision && component is ICollision2DHandler collisions)
                 {
-                    if (kind == ContactEvent.Enter) collisions.OnCollisionEnter2D(collision);
-                    else if (kind == ContactEvent.Stay) collisions.OnCollisionStay2D(collision);
-                    else collisions.OnCollisionExit2D(collision);
+                    switch (kind)
+                    {
+                        case ContactEvent.Enter: collisions.OnCollisionEnter2D(collision); break;
+                        case ContactEvent.Stay: collisions.OnCollisionStay2D(collision); break;
+                        default: collisions.OnCollisionExit2D(collision); break;
+                    }
                 }
             });
         }

@@ -2,7 +2,7 @@
 namespace Vorlane.Engine;
 
 /// <summary>The screen (the window on desktops).</summary>
-public static class Screen
+public static partial class Screen
 {
     /// <summary>Width the UI is designed for.</summary>
     public const int DesignWidth = EngineSettings.DesignWidth;
@@ -70,5 +70,6 @@ public static class Screen
         NeverSleep = false;
         FullScreen = false;
         SizeChanged = null;
+        ResetResolutions();
     }
 }

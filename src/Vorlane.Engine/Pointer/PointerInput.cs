@@ -45,7 +45,7 @@ public static class PointerInput
         pointer.Position = position;
         _hasPosition = true;
         pointer.ScrollDelta = Input.MouseScroll;
-        PointerRaycast.RaycastAll(position, _hits);
+        PointerRaycast.RaycastAll(pointer, _hits);
         pointer.CurrentHit = _hits.Count > 0 ? _hits[0] : null;
         pointer.CurrentObject = _hits.Count > 0 ? _hits[0].Object : null;
 

@@ -10,6 +10,11 @@ public static partial class SceneLoader
     /// <summary>Raised after a scene was loaded and its objects woke.</summary>
     public static event Action<Scene>? SceneLoaded;
 
+    /// <summary>Whether an asynchronous scene load is under way.</summary>
+    public static bool IsLoadingLevel => LoadsInProgress > 0;
+
+    internal static int LoadsInProgress { get; set; }
+
     /// <summary>The name of the active scene.</summary>
     public static string ActiveSceneName => ActiveScene.Name;
 

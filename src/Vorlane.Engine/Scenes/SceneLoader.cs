@@ -48,6 +48,7 @@ public static partial class SceneLoader
     /// <summary>Destroys every object (kept ones too) and starts again with one empty scene.</summary>
     internal static void Reset()
     {
+        LoadsInProgress = 0;
         if (KeptScene is not null)
         {
             foreach (var scene in _loaded.Append(KeptScene).ToArray())

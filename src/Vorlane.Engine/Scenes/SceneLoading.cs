@@ -17,6 +17,7 @@ public sealed class SceneLoading : LoadOperation
     {
         _name = name;
         _additive = additive;
+        SceneLoader.LoadsInProgress++;
         PendingWork.Add(Step);
     }
 
@@ -37,7 +38,7 @@ public sealed class SceneLoading : LoadOperation
             _builder = SceneLoader.Resolve(_name, out _source, logMissing: true);
             if (_builder is null)
             {
-                Finish();
+                End();
                 return true;
             }
             Progress = ReadProgress;
@@ -49,7 +50,13 @@ public sealed class SceneLoading : LoadOperation
         }
         SceneLoader.Activate(_name, _additive, _builder!, _source);
         Succeeded = true;
-        Finish();
+        End();
         return true;
+    }
+
+    private void End()
+    {
+        SceneLoader.LoadsInProgress--;
+        Finish();
     }
 }

@@ -1,5 +1,6 @@
 // Time stamps, chip and duration formatting and loose value conversions for scripts. Any thread.
 using System.Globalization;
+using Vorlane.Engine;
 
 namespace Vorlane;
 
@@ -60,8 +61,8 @@ public static partial class Util
     public static bool IsNullOrEmpty(string? text) => string.IsNullOrEmpty(text);
 
     /// <summary>An integer from min (included) to max (excluded); min when they are equal, reversed bounds swapped.</summary>
-    public static int Random(int min, int max) => min == max ? min : System.Random.Shared.Next(Math.Min(min, max), Math.Max(min, max));
+    public static int Random(int min, int max) => min == max ? min : RandomSource.Shared.Range(Math.Min(min, max), Math.Max(min, max));
 
     /// <summary>A float from min to max.</summary>
-    public static float RandomF(float min, float max) => min + (max - min) * System.Random.Shared.NextSingle();
+    public static float RandomF(float min, float max) => RandomSource.Shared.Range(min, max);
 }

@@ -24,7 +24,7 @@ public sealed class LuaRoutines
         _state = state;
         _host = host;
         using LuaTableRef lua = state.RunScript("routines.lua",
-            Raw("WaitForSeconds", Wait), Raw("StopCoroutine", Stop), Raw("WrapLuaCoroutine", Wrap));
+            LuaMethodGroup.Raw("WaitForSeconds", Wait), LuaMethodGroup.Raw("StopCoroutine", Stop), LuaMethodGroup.Raw("WrapLuaCoroutine", Wrap));
         _resume = lua.GetFunction("resume")!;
         _step = lua.GetFunction("step")!;
     }
@@ -34,13 +34,6 @@ public sealed class LuaRoutines
 
     /// <summary>Registers the helpers on a state, with their host routines on the given host.</summary>
     public static LuaRoutines Register(LuaState state, ILuaRoutineHost host) => new(state, host);
-
-    private static LuaMethodGroup Raw(string name, LuaRawFunction function)
-    {
-        var group = new LuaMethodGroup(name, LuaCallableKind.Function);
-        group.Add(new LuaRawOverload(function, false));
-        return group;
-    }
 
     private int Wait(in LuaStack stack)
     {

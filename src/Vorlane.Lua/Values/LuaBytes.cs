@@ -16,6 +16,9 @@ public readonly struct LuaBytes : IEquatable<LuaBytes>
         Length = length;
     }
 
+    /// <summary>The type name of the typed value {"LuaByteBuffer", s} that passes a Lua string as bytes.</summary>
+    public static ReadOnlySpan<byte> TypedValueName => "LuaByteBuffer"u8;
+
     /// <summary>The array holding the bytes; null for the absent value (Lua nil).</summary>
     public byte[]? Buffer { get; }
 

@@ -217,6 +217,38 @@ public sealed class BundleTests : EngineTest, IDisposable
         Assert.Contains("bad.template.json", error.Message);
     }
 
+    // Component types and fields the program registers (canvas, framework, listeners, networking) pass; what the
+    // program would skip when building the description stops the pack, naming the file, the entry and the place.
+    [Theory]
+    [InlineData("bundles/ui/Ok.template.json", """{ "components": [ { "type": "Vorlane.Engine.Label", "fields": { "text": "hi" } }, { "type": "OnClickFunc" }, { "type": "Vorlane.Main" }, { "type": "IO.UiLoop" } ] }""", null)]
+    [InlineData("bundles/ui/Bad.template.json", """{ "children": [ { "name": "Title", "components": [ { "type": "Vorlane.Engine.Lable" } ] } ] }""",
+        "bundles/ui/Bad.template.json, entry 'assets/ui/bad.template.json': root.children[0] 'Title' components[0]: no component type 'Vorlane.Engine.Lable'")]
+    [InlineData("bundles/Lucky/lucky_ui/Bad.template.json", """{ "name": "Panel", "components": [ { "type": "Vorlane.Engine.Image" }, { "type": "Vorlane.Engine.Label", "fields": { "txt": "hi" } } ] }""",
+        "entry 'assets/lucky_ui/bad.template.json': root 'Panel' components[1]: Vorlane.Engine.Label has no field 'txt'")]
+    [InlineData("bundles/ui/Bad.scene.json", """{ "objects": [ { "name": "A" }, { "name": "B", "components": [ { "type": "Nope" } ] } ] }""",
+        "entry 'assets/ui/bad.scene.json': objects[1] 'B' components[0]: no component type 'Nope'")]
+    [InlineData("scenes/Bad.scene.json", """{ "objects": [ { "name": "B", "components": [ { "type": "Nope" } ] } ] }""",
+        "scenes/Bad.scene.json: objects[0] 'B' components[0]: no component type 'Nope'")]
+    public void ThePackerRefusesComponentTypesAndFieldsTheProgramDoesNotHave(string file, string description, string? error)
+    {
+        using var content = new ContentFolder();
+        content.Write(file, description);
+        var errors = new StringWriter();
+
+        int exitCode = Vorlane.Packer.Program.Run([content.Content, content.AppData], TextWriter.Null, errors);
+
+        if (error is null)
+        {
+            Assert.Equal((0, ""), (exitCode, errors.ToString()));
+        }
+        else
+        {
+            Assert.Equal(1, exitCode);
+            Assert.Contains(error, errors.ToString());
+            Assert.Contains(Path.Combine(content.Content, file), errors.ToString());
+        }
+    }
+
     void IDisposable.Dispose()
     {
         _content.Dispose();

@@ -24,6 +24,16 @@ public sealed class EngineLogTests : EngineTest
     }
 
     [Fact]
+    public void AssertionsArriveAtTheirOwnLevelAndCountAsErrors()
+    {
+        EngineLog.Assert("the pool lost an instance");
+
+        var entry = Assert.Single(Errors);
+        Assert.Equal((LogLevel.Assert, "the pool lost an instance"), (entry.Level, entry.Message));
+        Assert.Contains(nameof(AssertionsArriveAtTheirOwnLevelAndCountAsErrors), entry.StackTrace);
+    }
+
+    [Fact]
     public void AFailingListenerDoesNotSilenceTheOthers()
     {
         EngineLog.AddListener(_ => throw new InvalidOperationException("listener"));

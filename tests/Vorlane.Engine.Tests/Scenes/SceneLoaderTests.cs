@@ -97,6 +97,21 @@ public sealed class SceneLoaderTests : EngineTest
     }
 
     [Fact]
+    public void TheLoadingFlagStandsWhileAnAsyncLoadIsUnderWayWhetherItSucceedsOrNot()
+    {
+        Build("Game", "GameRoot");
+        Assert.False(SceneLoader.IsLoadingLevel);
+        var found = SceneLoader.LoadAsync("Game");
+        var missing = SceneLoader.LoadAsync("Missing");
+        Assert.True(SceneLoader.IsLoadingLevel);
+
+        Frames(3);
+
+        Assert.True(found.IsDone && missing.IsDone);
+        Assert.False(SceneLoader.IsLoadingLevel);
+    }
+
+    [Fact]
     public void AnAsyncLoadOfAnUnknownSceneFinishesWithoutSuccess()
     {
         var loading = SceneLoader.LoadAsync("Missing");

@@ -65,6 +65,8 @@ public static class ZooExports
             .Method("Say", (Dog d, double number) => "number " + number)
             .Method("Say", (Dog d, string word, double times) => $"{word} x{times}")
             .Static("Add", (double a, double b) => a + b)
+            .Static("Measure", (string text) => "text " + text.Length)
+            .Static("Measure", (LuaBytes bytes) => "bytes " + bytes.Length)
             .Static("Twice", (Func<int, int>? f) => f is null ? -1 : f(2));
         exports.Enum<Mood>("Zoo.Mood");
         exports.Delegate<Func<int, int>>(f => x => f.Invoke<int, int>(x));

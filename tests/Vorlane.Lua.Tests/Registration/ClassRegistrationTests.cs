@@ -45,6 +45,8 @@ public sealed class ClassRegistrationTests : LuaTest
     [InlineData("return d:Say('hi')", "word hi")]        // one string
     [InlineData("return d:Say(4)", "number 4")]          // one number
     [InlineData("return d:Say('hi', 2)", "hi x2")]       // two arguments
+    [InlineData("return Dog.Measure('ab')", "text 2")]   // a string takes the text form over bytes
+    [InlineData("return Dog.Measure({ 'LuaByteBuffer', '\\0\\255' })", "bytes 2")] // a typed value takes the bytes form
     public void OverloadIsChosenByCountAndType(string chunk, string expected)
     {
         Assert.Equal(expected, Eval("local d = Dog.New('x') " + chunk));
@@ -68,6 +70,7 @@ public sealed class ClassRegistrationTests : LuaTest
     [InlineData("Dog.New('x').name = true", "bad value for 'name' (string expected, got boolean)")]
     [InlineData("Dog.New('x').fetched = 1", "field or property 'fetched' of Zoo.Dog does not exist or cannot be set")]
     [InlineData("Dog.New('x'):Say(true)", "no overload of 'Say' takes (boolean)")]
+    [InlineData("Dog.Measure({ 'other', 'ab' })", "no overload of 'Measure' takes (table)")]
     [InlineData("Dog.New('x'):Explode()", "the dog refused")]
     public void FailedHostCallRaisesALuaErrorAtTheScriptLine(string statement, string message)
     {

@@ -130,6 +130,31 @@ public sealed class WebSocketScriptTests : ScriptTest
     }
 
     [Fact]
+    public void A_plain_socket_sends_bytes_marked_as_a_byte_buffer_as_one_binary_message()
+    {
+        Run($$"""
+            payload = "\0\1\2\255\254"
+            ws = IO.WebSocketDelegate.CreateWebSocket("{{_peer.Uri}}")
+            IO.WebSocketDelegate.WebSocketOnOpenDelegate(ws, function(s)
+                IO.WebSocketDelegate.Send(s, { "LuaByteBuffer", payload })
+                IO.WebSocketDelegate.Send(s, "text")
+            end)
+            IO.WebSocketDelegate.WebSocketOnBinaryDelegate(ws, function(s, bytes) echoed = bytes end)
+            IO.WebSocketDelegate.Open(ws)
+            """);
+        var connection = NetHost.Await(_peer.AcceptAsync(), "the connection");
+        var binary = NetHost.Await(connection.ReceiveAsync(), "the bytes");
+        var text = NetHost.Await(connection.ReceiveAsync(), "the text");
+        Assert.Equal(WebSocketMessageType.Binary, binary.Type);
+        Assert.Equal([0, 1, 2, 255, 254], binary.Data);
+        Assert.Equal(WebSocketMessageType.Text, text.Type);
+
+        NetHost.Await(connection.SendBinaryAsync(binary.Data), "the echo");
+        RunUntil("echoed ~= nil");
+        Assert.Equal(true, Eval("echoed == payload"));
+    }
+
+    [Fact]
     public void The_queue_and_the_log_bridge_from_a_script()
     {
         using var log = new LogCapture();
