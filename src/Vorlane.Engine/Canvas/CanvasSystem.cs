@@ -157,6 +157,16 @@ public static class CanvasSystem
         }
         float scale = canvas.ScaleFactor;
         var rect = canvas.SceneObject.EnsureRectTransform();
+        if (canvas.RenderMode == CanvasRenderMode.WorldSpace)
+        {
+            // A world canvas stays where it was put.
+            return;
+        }
+        if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceCamera && canvas.EventCamera is { } camera)
+        {
+            CanvasCameras.PlaceInFront(canvas, camera, rect);
+            return;
+        }
         var middle = new Vector2(0.5f, 0.5f);
         rect.AnchorMin = middle;
         rect.AnchorMax = middle;
@@ -192,6 +202,7 @@ public static class CanvasSystem
         }
         var vertices = graphic.MeshVertices;
         var world = graphic.Transform.WorldMatrix;
+        var camera = item.Camera;
         if (_scratch.Length < indices.Count)
         {
             Array.Resize(ref _scratch, Math.Max(indices.Count, _scratch.Length * 2));
@@ -199,7 +210,7 @@ public static class CanvasSystem
         for (int i = 0; i < indices.Count; i++)
         {
             var v = vertices[indices[i]];
-            var p = Vector3.Transform(v.Position, world);
+            var p = CanvasCameras.WorldToScreen(Vector3.Transform(v.Position, world), camera);
             _scratch[i] = new UiVertex(
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),

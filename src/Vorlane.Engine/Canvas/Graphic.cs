@@ -175,9 +175,16 @@ public abstract partial class Graphic : Component
     internal virtual bool NeedsRebuild => IsVerticesDirty || IsMaterialDirty;
 
     /// <summary>Returns true when a screen point (pixels, origin bottom-left) falls inside the element's rectangle.</summary>
-    public virtual bool ContainsScreenPoint(Vector2 screenPoint)
+    public bool ContainsScreenPoint(Vector2 screenPoint) => ContainsScreenPoint(screenPoint, null);
+
+    /// <summary>Returns true when a screen point seen through <paramref name="camera"/> (null: over the screen) falls inside the element's rectangle.</summary>
+    public virtual bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera)
     {
-        var local = Transform.InverseTransformPoint(new Vector3(screenPoint, 0));
+        if (!CanvasCameras.ScreenToWorld(screenPoint, camera, Transform, out var world))
+        {
+            return false;
+        }
+        var local = Transform.InverseTransformPoint(world);
         return RectTransform!.Rect.Contains(new Vector2(local.X, local.Y));
     }
 
