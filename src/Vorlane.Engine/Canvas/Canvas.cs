@@ -28,6 +28,10 @@ public sealed class Canvas : Component
     [Field("overrideSorting")]
     public bool OverrideSorting { get; set; }
 
+    /// <summary>For a root canvas: graphics that ask snap their meshes to whole screen pixels (crisp text).</summary>
+    [Field("pixelPerfect")]
+    public bool PixelPerfect { get; set; }
+
     /// <summary>Screen pixels per canvas unit of a root canvas; its scaler sets it.</summary>
     public float ScaleFactor
     {

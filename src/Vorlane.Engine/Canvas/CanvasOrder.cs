@@ -66,7 +66,7 @@ internal static class CanvasOrder
         {
             if (component is CanvasGroup { Enabled: true } group)
             {
-                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                alpha = group.IgnoreParentGroups ? group.DrawnAlpha : alpha * group.DrawnAlpha;
                 blocks = (group.IgnoreParentGroups || blocks) && group.BlocksRaycasts;
             }
             else if (component is ClipMask { Enabled: true } mask)

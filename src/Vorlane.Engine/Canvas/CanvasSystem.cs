@@ -17,6 +17,7 @@ public static class CanvasSystem
     private static readonly Action _pointerPhase = PointerInput.Process;
     private static readonly Action _fadePhase = Graphic.AdvanceCrossFades;
     private static UiVertex[] _scratch = new UiVertex[256];
+    private static int _fontGeneration = -1;
 
     /// <summary>Enabled canvases, in the order they were enabled.</summary>
     public static IReadOnlyList<Canvas> Canvases => _canvases;
@@ -39,6 +40,7 @@ public static class CanvasSystem
         _canvases.Clear();
         _layouts.Clear();
         _order.Clear();
+        _fontGeneration = -1;
         Graphic.ClearCrossFades();
         PointerInput.Reset();
         PointerRaycast.Reset();
@@ -124,6 +126,14 @@ public static class CanvasSystem
         {
             // The glyph atlas started over while text was laid out: what was laid out before lost its glyphs.
             RebuildChanged();
+        }
+        if (TextMetrics.Current.Generation != _fontGeneration)
+        {
+            if (_fontGeneration >= 0)
+            {
+                Fonts.NotifyTextureRebuilt();
+            }
+            _fontGeneration = TextMetrics.Current.Generation;
         }
     }
 
