@@ -200,6 +200,8 @@ public static class Engine
         Audio.Reset();
         Layers.Reset();
         Camera.ResetAll();
+        WorldRendering.Reset();
+        ShaderLibrary.Reset();
         QualityLevels.Reset();
         Device.Reset();
         UrlOpener.Reset();

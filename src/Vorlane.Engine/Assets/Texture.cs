@@ -1,11 +1,12 @@
-// A texture as stored: PNG bytes with the size read from the PNG header. Decoding to pixels
-// and uploading are the drawing backend's work (it keeps the result in BackendData).
+// A texture: an image of a fixed size that graphics, sprites and materials show. As loaded it is PNG bytes with the
+// size read from the PNG header; decoding and uploading are the drawing backend's work (it keeps the result in
+// BackendData). Render textures are textures drawn into by cameras. Main thread.
 using System.Buffers.Binary;
 
 namespace Vorlane.Engine;
 
-/// <summary>A PNG image.</summary>
-public sealed class Texture : Asset
+/// <summary>An image: a PNG as loaded, or one drawn into.</summary>
+public class Texture : Asset
 {
     private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
@@ -17,7 +18,16 @@ public sealed class Texture : Asset
         Height = height;
     }
 
-    /// <summary>The encoded PNG file.</summary>
+    /// <summary>Makes a texture of a size without an encoded image behind it.</summary>
+    private protected Texture(string name, int width, int height)
+    {
+        Name = name;
+        PngBytes = [];
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>The encoded PNG file it was made from (empty for textures made in code).</summary>
     public byte[] PngBytes { get; }
 
     /// <summary>Width in pixels.</summary>

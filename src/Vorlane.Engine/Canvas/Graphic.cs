@@ -10,7 +10,7 @@ public abstract partial class Graphic : Component
     private readonly List<MeshVertex> _meshVertices = [];
     private readonly List<int> _meshIndices = [];
     private Color _color = Color.White;
-    private object? _material;
+    private Material? _material;
 
     /// <summary>The element's colour; the cross-fade colour and canvas-group alpha multiply it when drawn.</summary>
     [Field("color")]
@@ -31,8 +31,9 @@ public abstract partial class Graphic : Component
     [Field("raycastTarget")]
     public bool RaycastTarget { get; set; } = true;
 
-    /// <summary>The material drawn with; null for the default. NOTE: kept for scripts, not used by the drawing yet.</summary>
-    public object? Material
+    /// <summary>The material drawn with; null for the default tint.</summary>
+    [Field("material")]
+    public Material? Material
     {
         get => _material;
         set
