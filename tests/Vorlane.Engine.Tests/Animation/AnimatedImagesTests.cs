@@ -48,7 +48,7 @@ public sealed class AnimatedImagesTests : CanvasTest
     [Fact]
     public void AParticleImageDrawsAQuadPerParticleInItsTintAndNothingOnceTheyDie()
     {
-        ParticleEmitter.Random = new Random(15);
+        RandomSource.Shared = new RandomSource(15);
         var canvas = RootCanvas();
         var host = Box(canvas, "burst", 300, 300, 0, 0);
         host.SetActive(false);

@@ -8,7 +8,7 @@ public sealed class ParticleEmitterTests : EngineTest
 {
     public ParticleEmitterTests()
     {
-        ParticleEmitter.Random = new Random(15);
+        RandomSource.Shared = new RandomSource(15);
     }
 
     private static ParticleEmitter Emitter(SceneObject? parent = null, bool playOnEnable = true, Action<ParticleEmitter>? setUp = null)

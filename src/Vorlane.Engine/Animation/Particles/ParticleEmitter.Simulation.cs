@@ -147,13 +147,11 @@ public sealed partial class ParticleEmitter
 
     private Particle NewParticle()
     {
-        var random = Random;
-        float angle = (float)((random.NextDouble() - 0.5) * Spread) * MathF.PI / 180f;
+        var random = RandomSource.Shared;
+        float angle = (random.Value() - 0.5f) * Spread * MathF.PI / 180f;
         var direction = Direction == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(Direction);
         direction = Vector3.Transform(direction, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle));
-        float distance = Radius * MathF.Sqrt((float)random.NextDouble());
-        float around = (float)(random.NextDouble() * 2 * Math.PI);
-        var position = new Vector3(distance * MathF.Cos(around), distance * MathF.Sin(around), 0f);
+        var position = new Vector3(random.InsideUnitCircle() * Radius, 0f);
         var velocity = direction * Between(Speed, random);
         if (WorldSpace)
         {
@@ -170,7 +168,7 @@ public sealed partial class ParticleEmitter
         };
     }
 
-    private static float Between(Vector2 range, Random random) => range.X + ((range.Y - range.X) * (float)random.NextDouble());
+    private static float Between(Vector2 range, RandomSource random) => random.Range(range.X, range.Y);
 
     private void Changed() => SceneObject.GetComponent<ParticleImage>()?.SetVerticesDirty();
 }

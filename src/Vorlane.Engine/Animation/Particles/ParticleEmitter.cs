@@ -10,9 +10,6 @@ public sealed partial class ParticleEmitter : Component, IAnimationStep
 {
     private readonly List<Particle> _particles = [];
 
-    /// <summary>The random source of every emitter; replace it with a seeded one for repeatable effects.</summary>
-    public static Random Random { get; set; } = new();
-
     /// <summary>Seconds of one emission cycle.</summary>
     [Field("duration")]
     public float Duration { get; set; } = AnimationSettings.EmitterDuration;
