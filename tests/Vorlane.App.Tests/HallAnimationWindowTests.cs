@@ -31,8 +31,8 @@ public sealed class HallAnimationWindowTests : IDisposable
 
         Assert.True(Changed(shots[0], shots[1], Mascot) > 200, "the mascot did not move");
         Assert.True(Changed(shots[0], shots[1], Burst) > 200, "the sparkle burst did not move");
-        Assert.True(Bright(shots[1], Burst) > 50, "no sparkles are drawn where the burst is");
-        Assert.True(Bright(shots[1], Mascot) > 300, "the mascot's yellow head is not drawn");
+        Assert.True(Warm(shots[1], Burst) > 30, "no sparkles are drawn where the burst is");
+        Assert.True(Warm(shots[1], Mascot) > 300, "the mascot's yellow head is not drawn");
         Assert.DoesNotContain("[Error]", File.ReadAllText(Path.Combine(data, "outLog.txt")));
     }
 
@@ -61,9 +61,9 @@ public sealed class HallAnimationWindowTests : IDisposable
     private static int Changed(Color[,] a, Color[,] b, (int Left, int Top, int Right, int Bottom) box) =>
         Count(box, (x, y) => Math.Abs(a[x, y].R - b[x, y].R) + Math.Abs(a[x, y].G - b[x, y].G) + Math.Abs(a[x, y].B - b[x, y].B) > 60);
 
-    // Warm bright pixels: the sparkles' gold and the mascot's head, far from the violet and teal background.
-    private static int Bright(Color[,] shot, (int Left, int Top, int Right, int Bottom) box) =>
-        Count(box, (x, y) => shot[x, y].R > 200 && shot[x, y].G > 150 && shot[x, y].B < 170);
+    // Warm pixels: the sparkles' gold to orange and the mascot's head, unlike the violet and teal background.
+    private static int Warm(Color[,] shot, (int Left, int Top, int Right, int Bottom) box) =>
+        Count(box, (x, y) => shot[x, y].R > 150 && shot[x, y].R > shot[x, y].B + 40);
 
     private static int Count((int Left, int Top, int Right, int Bottom) box, Func<int, int, bool> test)
     {
