@@ -17,6 +17,7 @@ public static class CanvasSystem
     private static readonly Action _pointerPhase = PointerInput.Process;
     private static readonly Action _fadePhase = Graphic.AdvanceCrossFades;
     private static UiVertex[] _scratch = new UiVertex[256];
+    private static int _fontGeneration = -1;
 
     /// <summary>Enabled canvases, in the order they were enabled.</summary>
     public static IReadOnlyList<Canvas> Canvases => _canvases;
@@ -39,6 +40,7 @@ public static class CanvasSystem
         _canvases.Clear();
         _layouts.Clear();
         _order.Clear();
+        _fontGeneration = -1;
         Graphic.ClearCrossFades();
         PointerInput.Reset();
         PointerRaycast.Reset();
@@ -125,6 +127,14 @@ public static class CanvasSystem
             // The glyph atlas started over while text was laid out: what was laid out before lost its glyphs.
             RebuildChanged();
         }
+        if (TextMetrics.Current.Generation != _fontGeneration)
+        {
+            if (_fontGeneration >= 0)
+            {
+                Fonts.NotifyTextureRebuilt();
+            }
+            _fontGeneration = TextMetrics.Current.Generation;
+        }
     }
 
     private static void RebuildChanged()
@@ -147,6 +157,16 @@ public static class CanvasSystem
         }
         float scale = canvas.ScaleFactor;
         var rect = canvas.SceneObject.EnsureRectTransform();
+        if (canvas.RenderMode == CanvasRenderMode.WorldSpace)
+        {
+            // A world canvas stays where it was put.
+            return;
+        }
+        if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceCamera && canvas.EventCamera is { } camera)
+        {
+            CanvasCameras.PlaceInFront(canvas, camera, rect);
+            return;
+        }
         var middle = new Vector2(0.5f, 0.5f);
         rect.AnchorMin = middle;
         rect.AnchorMax = middle;
@@ -182,6 +202,7 @@ public static class CanvasSystem
         }
         var vertices = graphic.MeshVertices;
         var world = graphic.Transform.WorldMatrix;
+        var camera = item.Camera;
         if (_scratch.Length < indices.Count)
         {
             Array.Resize(ref _scratch, Math.Max(indices.Count, _scratch.Length * 2));
@@ -189,7 +210,7 @@ public static class CanvasSystem
         for (int i = 0; i < indices.Count; i++)
         {
             var v = vertices[indices[i]];
-            var p = Vector3.Transform(v.Position, world);
+            var p = CanvasCameras.WorldToScreen(Vector3.Transform(v.Position, world), camera);
             _scratch[i] = new UiVertex(
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),
