@@ -1,5 +1,7 @@
-// A canvas: the root of a tree of UI graphics drawn over the screen, or a nested canvas that may sort on its own.
-// Main thread; registered with the canvas system while enabled.
+// A canvas: the root of a tree of UI graphics drawn over the screen, in front of a camera or in the world, or a
+// nested canvas that may sort on its own. Main thread; registered with the canvas system while enabled.
+using System.Numerics;
+
 namespace Vorlane.Engine;
 
 /// <summary>
@@ -27,6 +29,34 @@ public sealed class Canvas : Component
     /// <summary>For a nested canvas: sort by its own layer and order instead of drawing with its parent.</summary>
     [Field("overrideSorting")]
     public bool OverrideSorting { get; set; }
+
+    /// <summary>Where a root canvas is drawn (a nested canvas follows its root).</summary>
+    [Field("renderMode")]
+    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
+
+    /// <summary>The camera that draws a camera canvas and turns pointer positions into its plane; also used by world canvases for the pointer.</summary>
+    [Field("worldCamera")]
+    public Camera? WorldCamera { get; set; }
+
+    /// <summary>Distance in front of the camera at which a camera canvas stands, in world units.</summary>
+    [Field("planeDistance")]
+    public float PlaneDistance { get; set; } = CanvasSettings.PlaneDistance;
+
+    /// <summary>
+    /// How the root of this canvas is drawn in practice: a camera canvas without a live, enabled camera is drawn
+    /// as an overlay.
+    /// </summary>
+    public CanvasRenderMode EffectiveRenderMode
+    {
+        get
+        {
+            var root = RootCanvas;
+            return root.RenderMode == CanvasRenderMode.ScreenCamera && !IsUsable(root.WorldCamera) ? CanvasRenderMode.ScreenOverlay : root.RenderMode;
+        }
+    }
+
+    /// <summary>The camera the pointer is seen through: none for an overlay.</summary>
+    public Camera? EventCamera => EffectiveRenderMode == CanvasRenderMode.ScreenOverlay ? null : (IsUsable(RootCanvas.WorldCamera) ? RootCanvas.WorldCamera : Camera.Main);
 
     /// <summary>Screen pixels per canvas unit of a root canvas; its scaler sets it.</summary>
     public float ScaleFactor
@@ -87,6 +117,41 @@ public sealed class Canvas : Component
 
     /// <summary>Position of this canvas's sorting layer in the drawing order.</summary>
     public int SortingLayerOrder => SortingLayers.OrderOf(_sortingLayerName);
+
+    /// <summary>Where a world point of this canvas shows on the screen (pixels, origin bottom-left).</summary>
+    public Vector2 WorldToScreenPoint(Vector3 world)
+    {
+        if (EventCamera is { } camera)
+        {
+            var screen = camera.WorldToScreenPoint(world);
+            return new Vector2(screen.X, screen.Y);
+        }
+        return new Vector2(world.X, world.Y);
+    }
+
+    /// <summary>
+    /// The world point of this canvas's plane under a screen point; false when the pointer's ray runs past the
+    /// plane. An overlay's world is the screen itself.
+    /// </summary>
+    public bool ScreenToWorldPoint(Vector2 screen, out Vector3 world)
+    {
+        if (EventCamera is not { } camera)
+        {
+            world = new Vector3(screen, 0);
+            return true;
+        }
+        var ray = camera.ScreenPointToRay(new Vector3(screen, 0));
+        var plane = new Plane(Transform.Forward, -Vector3.Dot(Transform.Forward, Transform.Position));
+        if (!ray.IntersectPlane(plane, out float distance))
+        {
+            world = default;
+            return false;
+        }
+        world = ray.GetPoint(distance);
+        return true;
+    }
+
+    private static bool IsUsable(Camera? camera) => camera is { IsAlive: true } && camera.IsActiveAndEnabled;
 
     /// <inheritdoc/>
     protected internal override void Awake() => SceneObject.EnsureRectTransform();

@@ -1,6 +1,7 @@
-// Runs the UI canvases each frame: sizes root canvases to the screen, applies layout groups, rebuilds changed
-// meshes and turns every graphic into the frame's geometry in drawing order (tint = colour x cross-fade colour x
-// canvas-group alpha, clipped by masks). Hooks the pointer events into the input phase and the cross-fades after
+// Runs the UI canvases each frame: sizes root canvases to the screen (or to their camera's view), applies layout
+// groups, rebuilds changed meshes and turns every graphic into the frame's geometry in drawing order (tint = colour
+// x cross-fade colour x canvas-group alpha, clipped by masks): overlays in screen pixels, camera and world canvases
+// in world units inside the passes of the cameras that draw them. Hooks the pointer events into the input phase and the cross-fades after
 // the late updates. Main thread; a failing graphic or layout is logged and the frame goes on.
 using System.Numerics;
 using Vorlane.Engine.Rendering;
@@ -82,9 +83,19 @@ public static class CanvasSystem
     public static void Draw(DrawList frame)
     {
         ForceUpdateCanvases();
+        DrawOverlays(frame);
+    }
+
+    /// <summary>Adds the geometry of the overlay canvases to the frame (canvases must be up to date).</summary>
+    public static void DrawOverlays(DrawList frame)
+    {
         float height = Screen.Height;
         foreach (var item in _order)
         {
+            if (item.Canvas.EffectiveRenderMode != CanvasRenderMode.ScreenOverlay)
+            {
+                continue;
+            }
             try
             {
                 Emit(frame, item, height);
@@ -138,8 +149,56 @@ public static class CanvasSystem
         }
     }
 
+    /// <summary>Adds the graphics of one camera or world root canvas to the open camera pass, in their drawing order.</summary>
+    internal static void EmitWorld(DrawList frame, Canvas root)
+    {
+        foreach (var item in _order)
+        {
+            if (!ReferenceEquals(item.Canvas.RootCanvas, root))
+            {
+                continue;
+            }
+            try
+            {
+                EmitWorld(frame, item);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, $"drawing {item.Graphic}");
+            }
+        }
+    }
+
+    private static void EmitWorld(DrawList frame, in CanvasDrawItem item)
+    {
+        var graphic = item.Graphic;
+        var fade = graphic.FadeColor;
+        var tint = fade.WithAlpha(fade.A * item.Alpha);
+        var indices = graphic.MeshIndices;
+        if (tint.A <= 0 || indices.Count == 0)
+        {
+            return;
+        }
+        var vertices = graphic.MeshVertices;
+        var world = graphic.Transform.WorldMatrix;
+        var span = frame.AddWorldTriangles(graphic.MainTexture, graphic.Material, indices.Count - (indices.Count % 3));
+        for (int i = 0; i < span.Length; i++)
+        {
+            var v = vertices[indices[i]];
+            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), v.Uv2);
+        }
+    }
+
     private static void FitToScreen(Canvas canvas)
     {
+        switch (canvas.EffectiveRenderMode)
+        {
+            case CanvasRenderMode.World:
+                return;
+            case CanvasRenderMode.ScreenCamera:
+                FitToCamera(canvas, canvas.WorldCamera!);
+                return;
+        }
         var scaler = canvas.SceneObject.GetComponent<CanvasScaler>();
         if (scaler is { Enabled: true })
         {
@@ -170,6 +229,46 @@ public static class CanvasSystem
         }
     }
 
+    // A camera canvas covers its camera's view at the plane distance, facing it, one canvas unit per screen pixel
+    // times the scale factor.
+    private static void FitToCamera(Canvas canvas, Camera camera)
+    {
+        var pixels = camera.PixelRect;
+        var scaler = canvas.SceneObject.GetComponent<CanvasScaler>();
+        if (scaler is { Enabled: true })
+        {
+            canvas.ScaleFactor = scaler.ScaleFactorFor((int)pixels.Width, (int)pixels.Height);
+        }
+        float scale = canvas.ScaleFactor;
+        float distance = canvas.PlaneDistance;
+        var rect = canvas.SceneObject.EnsureRectTransform();
+        var middle = new Vector2(0.5f, 0.5f);
+        rect.AnchorMin = middle;
+        rect.AnchorMax = middle;
+        rect.Pivot = middle;
+        rect.SizeDelta = new Vector2(pixels.Width / scale, pixels.Height / scale);
+        float viewHeight = camera.Orthographic
+            ? camera.OrthographicSize * 2
+            : 2 * distance * MathF.Tan(camera.FieldOfView * (MathF.PI / 360f));
+        float unit = pixels.Height > 0 ? viewHeight / pixels.Height * scale : 1;
+        var parentScale = rect.Parent?.LossyScale ?? Vector3.One;
+        var local = new Vector3(unit / parentScale.X, unit / parentScale.Y, unit / parentScale.Z);
+        if (rect.LocalScale != local)
+        {
+            rect.LocalScale = local;
+        }
+        var eye = camera.Transform;
+        if (rect.Rotation != eye.Rotation)
+        {
+            rect.Rotation = eye.Rotation;
+        }
+        var centre = eye.Position + (eye.Forward * distance);
+        if (rect.Position != centre)
+        {
+            rect.Position = centre;
+        }
+    }
+
     private static void Emit(DrawList frame, in CanvasDrawItem item, float screenHeight)
     {
         var graphic = item.Graphic;
@@ -193,9 +292,10 @@ public static class CanvasSystem
             _scratch[i] = new UiVertex(
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),
-                Rgba32.FromVector((v.Color * tint).ToVector4()));
+                Rgba32.FromVector((v.Color * tint).ToVector4()),
+                v.Uv2);
         }
-        frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count));
+        frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count), graphic.Material);
     }
 
     private static void Guard<T>(T component, Action<T> work)

@@ -7,13 +7,15 @@ namespace Vorlane.Engine;
 /// <summary>A rectangular clipping area.</summary>
 public sealed class ClipMask : Component
 {
-    /// <summary>The clipping area in design pixels (origin top-left): the screen bounds of the object's rectangle.</summary>
+    /// <summary>The clipping area in design pixels (origin top-left): the screen bounds of the object's rectangle as its canvas shows it.</summary>
     public ClipRect ScreenArea()
     {
         var corners = SceneObject.EnsureRectTransform().GetWorldCorners();
+        var canvas = SceneObject.GetComponentInParent<Canvas>()?.RootCanvas;
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        foreach (var corner in corners)
+        foreach (var world in corners)
         {
+            var corner = canvas is null ? new System.Numerics.Vector2(world.X, world.Y) : canvas.WorldToScreenPoint(world);
             minX = Math.Min(minX, corner.X);
             maxX = Math.Max(maxX, corner.X);
             minY = Math.Min(minY, corner.Y);

@@ -124,7 +124,13 @@ public abstract partial class Graphic : Component
     /// <summary>Returns true when a screen point (pixels, origin bottom-left) falls inside the element's rectangle.</summary>
     public virtual bool ContainsScreenPoint(Vector2 screenPoint)
     {
-        var local = Transform.InverseTransformPoint(new Vector3(screenPoint, 0));
+        // A camera or world canvas is seen through a camera: the point is where the pointer's ray meets its plane.
+        var world = new Vector3(screenPoint, 0);
+        if (Canvas is { } canvas && !canvas.RootCanvas.ScreenToWorldPoint(screenPoint, out world))
+        {
+            return false;
+        }
+        var local = Transform.InverseTransformPoint(world);
         return RectTransform!.Rect.Contains(new Vector2(local.X, local.Y));
     }
 
