@@ -1,7 +1,5 @@
-// A canvas: the root of a tree of UI graphics drawn over the screen, in front of a camera or in the world, or a
-// nested canvas that may sort on its own. Main thread; registered with the canvas system while enabled.
-using System.Numerics;
-
+// A canvas: the root of a tree of UI graphics drawn over the screen, or a nested canvas that may sort on its own.
+// Main thread; registered with the canvas system while enabled.
 namespace Vorlane.Engine;
 
 /// <summary>
@@ -30,33 +28,40 @@ public sealed class Canvas : Component
     [Field("overrideSorting")]
     public bool OverrideSorting { get; set; }
 
-    /// <summary>Where a root canvas is drawn (a nested canvas follows its root).</summary>
+    /// <summary>For a root canvas: over the screen, in front of a camera or in the world.</summary>
     [Field("renderMode")]
-    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
+    public CanvasRenderMode RenderMode { get; set; }
 
-    /// <summary>The camera that draws a camera canvas and turns pointer positions into its plane; also used by world canvases for the pointer.</summary>
+    /// <summary>For a root canvas drawn through a camera: that camera.</summary>
     [Field("worldCamera")]
     public Camera? WorldCamera { get; set; }
 
-    /// <summary>Distance in front of the camera at which a camera canvas stands, in world units.</summary>
+    /// <summary>For a canvas in front of a camera: its distance from the camera, in world units.</summary>
     [Field("planeDistance")]
-    public float PlaneDistance { get; set; } = CanvasSettings.PlaneDistance;
+    public float PlaneDistance { get; set; } = 100f;
 
     /// <summary>
-    /// How the root of this canvas is drawn in practice: a camera canvas without a live, enabled camera is drawn
-    /// as an overlay.
+    /// The camera the canvas is seen through, from its root canvas: null over the screen (or in front of a camera
+    /// that is not set), the main camera for a world canvas without one.
     /// </summary>
-    public CanvasRenderMode EffectiveRenderMode
+    public Camera? EventCamera
     {
         get
         {
             var root = RootCanvas;
-            return root.RenderMode == CanvasRenderMode.ScreenCamera && !IsUsable(root.WorldCamera) ? CanvasRenderMode.ScreenOverlay : root.RenderMode;
+            var camera = root.RenderMode switch
+            {
+                CanvasRenderMode.ScreenSpaceCamera => root.WorldCamera,
+                CanvasRenderMode.WorldSpace => root.WorldCamera ?? Camera.Main,
+                _ => null,
+            };
+            return EngineObject.IsLive(camera) ? camera : null;
         }
     }
 
-    /// <summary>The camera the pointer is seen through: none for an overlay.</summary>
-    public Camera? EventCamera => EffectiveRenderMode == CanvasRenderMode.ScreenOverlay ? null : (IsUsable(RootCanvas.WorldCamera) ? RootCanvas.WorldCamera : Camera.Main);
+    /// <summary>For a root canvas: graphics that ask snap their meshes to whole screen pixels (crisp text).</summary>
+    [Field("pixelPerfect")]
+    public bool PixelPerfect { get; set; }
 
     /// <summary>Screen pixels per canvas unit of a root canvas; its scaler sets it.</summary>
     public float ScaleFactor
@@ -117,41 +122,6 @@ public sealed class Canvas : Component
 
     /// <summary>Position of this canvas's sorting layer in the drawing order.</summary>
     public int SortingLayerOrder => SortingLayers.OrderOf(_sortingLayerName);
-
-    /// <summary>Where a world point of this canvas shows on the screen (pixels, origin bottom-left).</summary>
-    public Vector2 WorldToScreenPoint(Vector3 world)
-    {
-        if (EventCamera is { } camera)
-        {
-            var screen = camera.WorldToScreenPoint(world);
-            return new Vector2(screen.X, screen.Y);
-        }
-        return new Vector2(world.X, world.Y);
-    }
-
-    /// <summary>
-    /// The world point of this canvas's plane under a screen point; false when the pointer's ray runs past the
-    /// plane. An overlay's world is the screen itself.
-    /// </summary>
-    public bool ScreenToWorldPoint(Vector2 screen, out Vector3 world)
-    {
-        if (EventCamera is not { } camera)
-        {
-            world = new Vector3(screen, 0);
-            return true;
-        }
-        var ray = camera.ScreenPointToRay(new Vector3(screen, 0));
-        var plane = new Plane(Transform.Forward, -Vector3.Dot(Transform.Forward, Transform.Position));
-        if (!ray.IntersectPlane(plane, out float distance))
-        {
-            world = default;
-            return false;
-        }
-        world = ray.GetPoint(distance);
-        return true;
-    }
-
-    private static bool IsUsable(Camera? camera) => camera is { IsAlive: true } && camera.IsActiveAndEnabled;
 
     /// <inheritdoc/>
     protected internal override void Awake() => SceneObject.EnsureRectTransform();

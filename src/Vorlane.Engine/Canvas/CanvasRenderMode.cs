@@ -1,15 +1,15 @@
-// Where a root canvas is drawn.
+// Where a root canvas is drawn: over the screen, in front of a camera, or placed in the world.
 namespace Vorlane.Engine;
 
 /// <summary>How a root canvas is drawn.</summary>
 public enum CanvasRenderMode
 {
-    /// <summary>Over everything, in screen pixels, after the cameras.</summary>
-    ScreenOverlay,
+    /// <summary>Over everything, in screen pixels.</summary>
+    ScreenSpaceOverlay = 0,
 
-    /// <summary>Filling the view of its camera at a plane distance in front of it, drawn by that camera.</summary>
-    ScreenCamera,
+    /// <summary>Filling a camera's view at a distance in front of it, drawn through that camera.</summary>
+    ScreenSpaceCamera = 1,
 
-    /// <summary>A flat object in the world, placed by its own transform, drawn by the cameras that see its layer.</summary>
-    World,
+    /// <summary>Where its object stands in the world, drawn through its camera (the main camera when none is set).</summary>
+    WorldSpace = 2,
 }

@@ -18,6 +18,7 @@ public static class CanvasSystem
     private static readonly Action _pointerPhase = PointerInput.Process;
     private static readonly Action _fadePhase = Graphic.AdvanceCrossFades;
     private static UiVertex[] _scratch = new UiVertex[256];
+    private static int _fontGeneration = -1;
 
     /// <summary>Enabled canvases, in the order they were enabled.</summary>
     public static IReadOnlyList<Canvas> Canvases => _canvases;
@@ -40,6 +41,7 @@ public static class CanvasSystem
         _canvases.Clear();
         _layouts.Clear();
         _order.Clear();
+        _fontGeneration = -1;
         Graphic.ClearCrossFades();
         PointerInput.Reset();
         PointerRaycast.Reset();
@@ -92,8 +94,9 @@ public static class CanvasSystem
         float height = Screen.Height;
         foreach (var item in _order)
         {
-            if (item.Canvas.EffectiveRenderMode != CanvasRenderMode.ScreenOverlay)
+            if (WorldRendering.PassCameraOf(item.Canvas.RootCanvas) is not null)
             {
+                // Drawn inside its camera's pass, in order with the world.
                 continue;
             }
             try
@@ -135,6 +138,14 @@ public static class CanvasSystem
         {
             // The glyph atlas started over while text was laid out: what was laid out before lost its glyphs.
             RebuildChanged();
+        }
+        if (TextMetrics.Current.Generation != _fontGeneration)
+        {
+            if (_fontGeneration >= 0)
+            {
+                Fonts.NotifyTextureRebuilt();
+            }
+            _fontGeneration = TextMetrics.Current.Generation;
         }
     }
 
@@ -185,20 +196,12 @@ public static class CanvasSystem
         for (int i = 0; i < span.Length; i++)
         {
             var v = vertices[indices[i]];
-            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), v.Uv2);
+            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), v.Uv1);
         }
     }
 
     private static void FitToScreen(Canvas canvas)
     {
-        switch (canvas.EffectiveRenderMode)
-        {
-            case CanvasRenderMode.World:
-                return;
-            case CanvasRenderMode.ScreenCamera:
-                FitToCamera(canvas, canvas.WorldCamera!);
-                return;
-        }
         var scaler = canvas.SceneObject.GetComponent<CanvasScaler>();
         if (scaler is { Enabled: true })
         {
@@ -206,6 +209,16 @@ public static class CanvasSystem
         }
         float scale = canvas.ScaleFactor;
         var rect = canvas.SceneObject.EnsureRectTransform();
+        if (canvas.RenderMode == CanvasRenderMode.WorldSpace)
+        {
+            // A world canvas stays where it was put.
+            return;
+        }
+        if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceCamera && canvas.EventCamera is { } camera)
+        {
+            CanvasCameras.PlaceInFront(canvas, camera, rect);
+            return;
+        }
         var middle = new Vector2(0.5f, 0.5f);
         rect.AnchorMin = middle;
         rect.AnchorMax = middle;
@@ -229,46 +242,6 @@ public static class CanvasSystem
         }
     }
 
-    // A camera canvas covers its camera's view at the plane distance, facing it, one canvas unit per screen pixel
-    // times the scale factor.
-    private static void FitToCamera(Canvas canvas, Camera camera)
-    {
-        var pixels = camera.PixelRect;
-        var scaler = canvas.SceneObject.GetComponent<CanvasScaler>();
-        if (scaler is { Enabled: true })
-        {
-            canvas.ScaleFactor = scaler.ScaleFactorFor((int)pixels.Width, (int)pixels.Height);
-        }
-        float scale = canvas.ScaleFactor;
-        float distance = canvas.PlaneDistance;
-        var rect = canvas.SceneObject.EnsureRectTransform();
-        var middle = new Vector2(0.5f, 0.5f);
-        rect.AnchorMin = middle;
-        rect.AnchorMax = middle;
-        rect.Pivot = middle;
-        rect.SizeDelta = new Vector2(pixels.Width / scale, pixels.Height / scale);
-        float viewHeight = camera.Orthographic
-            ? camera.OrthographicSize * 2
-            : 2 * distance * MathF.Tan(camera.FieldOfView * (MathF.PI / 360f));
-        float unit = pixels.Height > 0 ? viewHeight / pixels.Height * scale : 1;
-        var parentScale = rect.Parent?.LossyScale ?? Vector3.One;
-        var local = new Vector3(unit / parentScale.X, unit / parentScale.Y, unit / parentScale.Z);
-        if (rect.LocalScale != local)
-        {
-            rect.LocalScale = local;
-        }
-        var eye = camera.Transform;
-        if (rect.Rotation != eye.Rotation)
-        {
-            rect.Rotation = eye.Rotation;
-        }
-        var centre = eye.Position + (eye.Forward * distance);
-        if (rect.Position != centre)
-        {
-            rect.Position = centre;
-        }
-    }
-
     private static void Emit(DrawList frame, in CanvasDrawItem item, float screenHeight)
     {
         var graphic = item.Graphic;
@@ -281,6 +254,7 @@ public static class CanvasSystem
         }
         var vertices = graphic.MeshVertices;
         var world = graphic.Transform.WorldMatrix;
+        var camera = item.Camera;
         if (_scratch.Length < indices.Count)
         {
             Array.Resize(ref _scratch, Math.Max(indices.Count, _scratch.Length * 2));
@@ -288,12 +262,12 @@ public static class CanvasSystem
         for (int i = 0; i < indices.Count; i++)
         {
             var v = vertices[indices[i]];
-            var p = Vector3.Transform(v.Position, world);
+            var p = CanvasCameras.WorldToScreen(Vector3.Transform(v.Position, world), camera);
             _scratch[i] = new UiVertex(
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),
                 Rgba32.FromVector((v.Color * tint).ToVector4()),
-                v.Uv2);
+                v.Uv1);
         }
         frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count), graphic.Material);
     }

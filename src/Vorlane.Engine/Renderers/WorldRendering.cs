@@ -162,16 +162,15 @@ public static partial class WorldRendering
         }
         foreach (var canvas in CanvasSystem.Canvases)
         {
-            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas)
+            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas || PassCameraOf(canvas) is not { } seenBy)
             {
                 continue;
             }
-            var mode = canvas.EffectiveRenderMode;
-            if (mode == CanvasRenderMode.ScreenCamera && ReferenceEquals(canvas.WorldCamera, camera))
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceCamera && ReferenceEquals(seenBy, camera))
             {
                 _items.Add(new WorldDrawItem(null, canvas, canvas.SortingLayerOrder, canvas.SortingOrder, canvas.PlaneDistance, _renderers.Count + _items.Count));
             }
-            else if (mode == CanvasRenderMode.World && camera.SeesLayer(canvas.SceneObject.Layer))
+            else if (canvas.RenderMode == CanvasRenderMode.WorldSpace && camera.SeesLayer(canvas.SceneObject.Layer))
             {
                 float depth = Vector3.Transform(canvas.Transform.Position - eye, inverse).Z;
                 _items.Add(new WorldDrawItem(null, canvas, canvas.SortingLayerOrder, canvas.SortingOrder, depth, _renderers.Count + _items.Count));
@@ -195,6 +194,13 @@ public static partial class WorldRendering
         }
         return true;
     }
+
+    /// <summary>
+    /// The camera whose pass draws a root canvas: its event camera when the canvas is seen through one that is
+    /// drawing; null for an overlay (or a canvas whose camera is off, which is then drawn over the screen).
+    /// </summary>
+    internal static Camera? PassCameraOf(Canvas root) =>
+        root.RenderMode != CanvasRenderMode.ScreenSpaceOverlay && root.EventCamera is { IsActiveAndEnabled: true } camera ? camera : null;
 
     internal static void Register(Renderer renderer)
     {

@@ -39,7 +39,7 @@ public sealed class WorldRenderingTests : WorldTest
         var front = MakeSprite("front-layer", Vector3.Zero, order: -100);
         front.SortingLayerName = "Front";
         var canvas = RootCanvas("ui").GetComponent<Canvas>()!;
-        canvas.RenderMode = CanvasRenderMode.ScreenCamera;
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
         canvas.WorldCamera = camera;
         Picture(canvas.SceneObject, "panel", 0, 0, 10, 10);
 
