@@ -1,10 +1,31 @@
 #!/usr/bin/env bash
-# Installs what is missing, builds in Release and runs the program; arguments pass through.
+# Installs what is missing, builds in Release when a source changed since the last build, and runs the program;
+# arguments pass through.
 set -euo pipefail
 cd "$(dirname "$0")"
-scripts/setup.sh
-dotnet build Vorlane.sln -c Release --no-restore --verbosity quiet -nologo
 app=src/Vorlane.App/bin/Release/net10.0/Vorlane.App.dll
+# Written by each build this script makes: its start, and its end. A source, project or content file newer than
+# the start, or a folder changed (a file added or removed) after the end, means building again. Building the packer
+# builds the program and packs content/ next to it.
+started=src/Vorlane.App/bin/Release/net10.0/.run-started
+built=src/Vorlane.App/bin/Release/net10.0/.run-built
+
+changed() {
+  [ -f "$app" ] && [ -f "$started" ] && [ -f "$built" ] || return 0
+  [ -n "$(find src tools content Directory.Build.* .editorconfig Vorlane.sln \( -name bin -o -name obj \) -prune \
+    -o \( -type d -newer "$built" -o ! -type d -newer "$started" \) -print -quit 2>/dev/null)" ]
+}
+
+if changed; then
+  scripts/setup.sh
+  rm -f "$built"
+  mkdir -p "$(dirname "$started")"
+  : >"$started"
+  dotnet build tools/Vorlane.Packer/Vorlane.Packer.csproj -c Release --no-restore --verbosity quiet -nologo
+  : >"$built"
+else
+  scripts/setup.sh --no-restore
+fi
 
 headless=0
 for a in "$@"; do [ "$a" = "--headless" ] && headless=1; done

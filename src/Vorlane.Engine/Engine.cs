@@ -1,5 +1,7 @@
 // The frame loop and the engine's process-wide state. Frame() is the one place the frame order
 // is written down; everything that counts frames relies on it. Main thread only.
+using Vorlane.Engine.Tweens;
+
 namespace Vorlane.Engine;
 
 /// <summary>Runs frames and resets the engine.</summary>
@@ -35,7 +37,7 @@ public static class Engine
     public static bool RemovePhaseHandler(FramePhase phase, Action handler) => _handlers.Remove(phase, handler);
 
     /// <summary>
-    /// Runs one frame: input and pointer events, fixed steps, update, routines and delayed calls,
+    /// Runs one frame: input and pointer events, fixed steps, update and tweens, routines and delayed calls,
     /// animators, late update and late tweens, drawing with the immediate GUI, end-of-frame
     /// routines, deferred destroys.
     /// </summary>
@@ -109,6 +111,7 @@ public static class Engine
         Calls.RunPendingStarts();
         FrameCalls.RunList(Calls.Updates, CallKind.Update);
         _handlers.Run(FramePhase.Update);
+        Tweening.Run(TweenPhase.Update);
     }
 
     private static void RunRoutines()
@@ -122,6 +125,7 @@ public static class Engine
     {
         FrameCalls.RunList(Calls.LateUpdates, CallKind.LateUpdate);
         _handlers.Run(FramePhase.LateUpdate);
+        Tweening.Run(TweenPhase.LateUpdate);
     }
 
     private static void RunDrawing()
@@ -184,6 +188,7 @@ public static class Engine
         DelayedCalls.Clear();
         Destroyer.Clear();
         _handlers.Clear();
+        Tweening.Reset();
         _fixedAccumulator = 0;
         InputSource = null;
         Drawing = NullDrawingPhase.Instance;
@@ -194,6 +199,10 @@ public static class Engine
         Platform.Reset();
         Audio.Reset();
         Layers.Reset();
+        Camera.ResetAll();
+        WorldRendering.Reset();
+        RenderTexture.ResetPool();
+        ShaderLibrary.Reset();
         QualityLevels.Reset();
         Device.Reset();
         UrlOpener.Reset();

@@ -1,5 +1,5 @@
-// Starting a state: the alias chunk, then the base script (events, the three beats, coroutine helpers),
-// then the value libraries (Vector2, Vector3, Vector4, Quaternion, Color).
+// Starting a state: the alias chunk, then the base script (events, the three beats, coroutine helpers,
+// print to the logger), then the value libraries (Vector2, Vector3, Vector4, Quaternion, Color).
 using static Vorlane.Lua.Native.LuaNative;
 
 namespace Vorlane.Lua;
@@ -14,7 +14,12 @@ public sealed unsafe partial class LuaState
     {
         CheckUsable();
         DoString(aliasChunk ?? LuaAliasChunk.Build(_exports), "LuaState");
-        RunEmbedded("base.lua", _ => 0, results: 0);
+        RunEmbedded("base.lua", l =>
+        {
+            lua_rawgeti(l, LUA_REGISTRYINDEX, _tracebackRef);
+            PushShimmed(l, PrintFunction());
+            return 2;
+        }, results: 0);
         RunEmbedded("values.lua", l =>
         {
             lua_rawgeti(l, LUA_REGISTRYINDEX, _valuesRef);
@@ -31,18 +36,31 @@ public sealed unsafe partial class LuaState
         {
             foreach (LuaCallable callable in callables)
             {
-                PushBindingFunction(l, "shims");
-                lua_rawgeti(l, -1, LuaShapes.Many);
-                lua_remove(l, -2);
-                PushCallable(l, callable);
-                if (lua_pcall(l, 1, 1, 0) != LUA_OK)
-                {
-                    throw LuaException.FromHandlerText(PopText(l));
-                }
+                PushShimmed(l, callable);
             }
             return callables.Length;
         }, results: 1) ?? throw new InvalidOperationException(name + " returned no table");
     }
+
+    // Pushes a host callable wrapped in the shim that raises its errors from Lua.
+    private void PushShimmed(nint l, LuaCallable callable)
+    {
+        PushBindingFunction(l, "shims");
+        lua_rawgeti(l, -1, LuaShapes.Many);
+        lua_remove(l, -2);
+        PushCallable(l, callable);
+        if (lua_pcall(l, 1, 1, 0) != LUA_OK)
+        {
+            throw LuaException.FromHandlerText(PopText(l));
+        }
+    }
+
+    // The host half of the scripts' print: one joined line to the logger.
+    private LuaMethodGroup PrintFunction() => LuaMethodGroup.Raw("print", (in LuaStack stack) =>
+    {
+        Logger.Info(stack.ReadString(1) ?? "");
+        return 0;
+    });
 
     /// <summary>Runs one of this layer's scripts with the arguments pushArgs pushes (it returns their count);
     /// returns the table the script returns when results is 1.</summary>

@@ -20,9 +20,31 @@ public sealed class HallButtonWindowTests : IDisposable
     [Fact]
     public void Clicking_a_fixture_button_and_pressing_back_reach_their_script_handlers()
     {
-        string appData = MakeFixtureHall();
+        string appData = MakeFixtureHall("HallButton");
         Drive(["--app-data", appData, "--lua-files"], "hall started",
             (ButtonX, ButtonY, "hall button clicked PlayButton"), "hall menu back");
+    }
+
+    [Fact]
+    public void Script_errors_and_prints_reach_the_log_file_with_one_traceback_through_the_script_lines()
+    {
+        string appData = MakeFixtureHall("HallErrors");
+        string log = Drive(["--app-data", appData, "--lua-files"], "hall started",
+            (ButtonX, ButtonY, "hall fails on click"), "hall menu back");
+
+        string text = ReadShared(log);
+        Assert.Contains("\t[Log]hall printed\t7\tnil\r\n", text);
+        // Every line of the file ends in CR LF, the traceback lines as well.
+        Assert.DoesNotContain("\r", text.Replace("\r\n", ""));
+        Assert.DoesNotContain("\n", text.Replace("\r\n", ""));
+        foreach (var (what, frame) in new[] { ("on click", "Main.lua:10: in function <"), ("after the wait", "Main.lua:13: in function <") })
+        {
+            string entry = Entry(text, $"Main.lua:6: hall fails {what}\r\nstack traceback:\r\n");
+            Assert.Contains("\t[Error]", entry);
+            Assert.Single(entry.Split("stack traceback:").Skip(1));
+            Assert.Contains("Main.lua:6: in function 'fail'\r\n", entry);
+            Assert.Contains(frame, entry);
+        }
     }
 
     [Fact]
@@ -33,8 +55,8 @@ public sealed class HallButtonWindowTests : IDisposable
     }
 
     // Runs the program in a window, waits for the ready line, clicks the design point, presses Escape and
-    // waits for each expected line of the log file.
-    private void Drive(string[] args, string ready, (int X, int Y, string Line) click, string backLine)
+    // waits for each expected line of the log file; returns the log file's path.
+    private string Drive(string[] args, string ready, (int X, int Y, string Line) click, string backLine)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
@@ -78,17 +100,29 @@ public sealed class HallButtonWindowTests : IDisposable
                 program.Kill();
             }
         }
+        return log;
     }
 
-    // The built program's install data with fixture hall scripts and a button added to the start screen.
-    private string MakeFixtureHall()
+    // The log entry holding the text: from the start of its line up to the next line that starts a new
+    // entry (a time mark, a tab, a level).
+    private static string Entry(string log, string text)
+    {
+        int at = log.IndexOf(text, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"no log entry with \"{text}\" in:\n{log}");
+        int start = log.LastIndexOf('\n', at) + 1;
+        var next = System.Text.RegularExpressions.Regex.Match(log[at..], "\r\n-?\\d+\t\\[");
+        return next.Success ? log[start..(at + next.Index + 2)] : log[start..];
+    }
+
+    // The built program's install data with a fixture's hall scripts and a button added to the start screen.
+    private string MakeFixtureHall(string fixture)
     {
         string source = Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata");
         string appData = Path.Combine(_folder, "app");
         CopyFolder(source, appData);
         string scripts = Path.Combine(appData, "_GameCenter", "ClientLua");
         Directory.CreateDirectory(scripts);
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "HallButton", "Main.lua"), Path.Combine(scripts, "Main.lua"), overwrite: true);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", fixture, "Main.lua"), Path.Combine(scripts, "Main.lua"), overwrite: true);
 
         string scenePath = Path.Combine(appData, "Scenes", "Launch.scene.json");
         var scene = JsonNode.Parse(File.ReadAllText(scenePath), documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;

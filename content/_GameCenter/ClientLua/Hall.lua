@@ -51,7 +51,10 @@ local function openGame(game)
         Util.Log("hall: " .. game.name .. " answered " .. tostring(answer))
         if answer == "ok" then
             local ok, module = pcall(require, game.name .. "Main")
-            if ok and type(module) == "table" and module.Greeting then
+            if not ok then
+                Hall.Log(game.name .. ": the module failed to load")
+                Util.LogError("hall: " .. game.name .. "Main failed to load: " .. tostring(module))
+            elseif type(module) == "table" and module.Greeting then
                 Hall.Log(module.Greeting())
             end
         end

@@ -9,4 +9,7 @@ public static class PointerSettings
 
     /// <summary>Seconds within which a second click on the same object counts as a double click.</summary>
     public static float MultiClickSeconds { get; set; } = 0.3f;
+
+    /// <summary>Sort order of the screen-space canvases among raycasters: they lie over every camera's view.</summary>
+    public const int ScreenCanvasSortOrder = int.MaxValue - 1;
 }

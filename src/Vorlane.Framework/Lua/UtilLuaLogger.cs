@@ -1,4 +1,4 @@
-// Sends the Lua layer's logged warnings and errors to the host log.
+// Sends the Lua layer's logged warnings and errors, and what the scripts print, to the host log.
 using Vorlane.Lua;
 
 namespace Vorlane;
@@ -10,4 +10,6 @@ internal sealed class UtilLuaLogger : ILuaLogger
     public void Warning(string message) => Util.LogWarning(message);
 
     public void Error(string message) => Util.LogError(message);
+
+    public void Info(string message) => Util.Log(message);
 }

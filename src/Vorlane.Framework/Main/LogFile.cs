@@ -43,9 +43,10 @@ internal sealed class LogFile
     {
         try
         {
+            string text = LineEnds(message) + "\r\n";
             lock (AppendLock)
             {
-                File.AppendAllText(_path, message + "\r\n", Utf8);
+                File.AppendAllText(_path, text, Utf8);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -54,4 +55,8 @@ internal sealed class LogFile
             Console.Error.WriteLine("log file: " + e.Message);
         }
     }
+
+    // Every line of a message of several lines (a script traceback) ends in CR LF, as single lines do.
+    private static string LineEnds(string message) =>
+        message.Contains('\n') ? message.ReplaceLineEndings("\r\n") : message;
 }

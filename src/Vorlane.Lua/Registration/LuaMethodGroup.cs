@@ -12,6 +12,14 @@ internal sealed class LuaMethodGroup(string name, LuaCallableKind kind) : LuaCal
 
     public void Add(LuaOverload overload) => _overloads = [.. _overloads, overload];
 
+    /// <summary>A function of one overload that handles the stack itself.</summary>
+    public static LuaMethodGroup Raw(string name, LuaRawFunction function)
+    {
+        var group = new LuaMethodGroup(name, LuaCallableKind.Function);
+        group.Add(new LuaRawOverload(function, false));
+        return group;
+    }
+
     public override int Invoke(in LuaStack stack)
     {
         LuaOverload[] overloads = _overloads;

@@ -10,7 +10,6 @@ public sealed class LuaRoutines
     private const int WaitSeconds = 1;
     private const int WaitFixedStep = 2;
     private const int WaitEndOfFrame = 3;
-    private const int WaitObject = 4;
 
     private readonly LuaState _state;
     private readonly ILuaRoutineHost _host;
@@ -24,7 +23,7 @@ public sealed class LuaRoutines
         _state = state;
         _host = host;
         using LuaTableRef lua = state.RunScript("routines.lua",
-            Raw("WaitForSeconds", Wait), Raw("StopCoroutine", Stop), Raw("WrapLuaCoroutine", Wrap));
+            LuaMethodGroup.Raw("WaitForSeconds", Wait), LuaMethodGroup.Raw("StopCoroutine", Stop), LuaMethodGroup.Raw("WrapLuaCoroutine", Wrap));
         _resume = lua.GetFunction("resume")!;
         _step = lua.GetFunction("step")!;
     }
@@ -34,13 +33,6 @@ public sealed class LuaRoutines
 
     /// <summary>Registers the helpers on a state, with their host routines on the given host.</summary>
     public static LuaRoutines Register(LuaState state, ILuaRoutineHost host) => new(state, host);
-
-    private static LuaMethodGroup Raw(string name, LuaRawFunction function)
-    {
-        var group = new LuaMethodGroup(name, LuaCallableKind.Function);
-        group.Add(new LuaRawOverload(function, false));
-        return group;
-    }
 
     private int Wait(in LuaStack stack)
     {
@@ -53,6 +45,7 @@ public sealed class LuaRoutines
             WaitSeconds => _host.SecondsWait((float)stack.ReadNumber(3)),
             WaitFixedStep => _host.FixedStepWait(),
             WaitEndOfFrame => _host.EndOfFrameWait(),
+            // Yield (4): a host wait object, or anything else for the next frame.
             _ => stack.TypeAt(3) == LuaType.Userdata ? stack.ToHostObject(3) : null,
         };
         nint identity = stack.Identity(1);

@@ -1,10 +1,18 @@
--- Base script of the host bindings: events, the three frame beats the looper calls, coroutine helpers.
-local error, ipairs, setmetatable, tostring, type, xpcall = error, ipairs, setmetatable, tostring, type, xpcall
+-- Base script of the host bindings: events, the three frame beats the looper calls, coroutine helpers,
+-- and print, which goes to the host's log.
+local handler, host_print = ...
+local error, ipairs, select, setmetatable, tostring, type, xpcall = error, ipairs, select, setmetatable, tostring, type, xpcall
+local concat = table.concat
 local create, resume, status = coroutine.create, coroutine.resume, coroutine.status
 local traceback = debug.traceback
 
-local function handler(m)
-  return traceback(tostring(m), 2)
+-- As Lua's own print: the values through tostring, separated by tabs, as one log line.
+function print(...)
+  local parts = {}
+  for i = 1, select("#", ...) do
+    parts[i] = tostring((select(i, ...)))
+  end
+  host_print(concat(parts, "\t"))
 end
 
 -- An event: handlers called in the order they were added. A handler is a function, or a function and

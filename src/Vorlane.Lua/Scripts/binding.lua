@@ -3,14 +3,31 @@
 -- shims below raise it from Lua, so no Lua error ever unwinds through host frames.
 local E, gc, tostr = ...
 local error, rawget, rawset, setmetatable, tostring, type = error, rawget, rawset, setmetatable, tostring, type
+local concat, find, gmatch = table.concat, string.find, string.gmatch
 local traceback = debug.traceback
 
 local B = {}
 
--- Error handler of every protected call made by the host.
+local TRACEBACK = "\nstack traceback:"
+
+-- Error handler of every protected call made by the host. A message that already carries a traceback
+-- (raised again by a resume, coroutine.start or an event) keeps it as the one traceback; below it go
+-- the caller's script frames, without this layer's own frames and the C functions between them.
 function B.traceback(m)
   if type(m) ~= "string" then m = tostring(m) end
-  return traceback(m, 2)
+  if not find(m, TRACEBACK, 1, true) then
+    return traceback(m, 2)
+  end
+  local frames = {}
+  for frame in gmatch(traceback("", 2), "\n(\t[^\n]*)") do
+    if not find(frame, "^\tvorlane/") and not find(frame, "^\t%[C%]:") then
+      frames[#frames + 1] = frame
+    end
+  end
+  if #frames == 0 then
+    return m
+  end
+  return m .. "\n" .. concat(frames, "\n")
 end
 
 local function pass(r, ...)
@@ -64,6 +81,8 @@ function B.class(fullname, base)
     end,
     __gc = gc,
     __tostring = tostr,
+    -- Scripts see no metatable: they cannot call __gc by hand or swap the lookups.
+    __metatable = false,
   }
 
   c.table = setmetatable({}, {
@@ -85,6 +104,7 @@ function B.class(fullname, base)
       if r == E then error(m, 2) end
     end,
     __tostring = function() return fullname end,
+    __metatable = false,
   })
   return c
 end
@@ -115,6 +135,7 @@ function B.enum(fullname, values)
       error(fullname .. "." .. tostring(k) .. " is read-only", 2)
     end,
     __tostring = function() return fullname end,
+    __metatable = false,
   })
 end
 

@@ -9,5 +9,9 @@ public sealed class RecordingLogger : ILuaLogger
 
     public void Warning(string message) => Warnings.Add(message);
 
+    public List<string> Printed { get; } = [];
+
     public void Error(string message) => Errors.Add(message);
+
+    public void Info(string message) => Printed.Add(message);
 }

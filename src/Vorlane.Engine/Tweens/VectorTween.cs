@@ -1,0 +1,94 @@
+// Moves and scales: a transform's world or local position or local scale towards an end, by an offset, or one
+// axis only. The blendable form adds only its own change each step, so several on one target add up.
+using System.Numerics;
+
+namespace Vorlane.Engine.Tweens;
+
+internal sealed class VectorTween : ValueTween
+{
+    private readonly Transform _transform;
+    private readonly VectorProperty _property;
+    private readonly Vector3 _given;
+    private readonly bool _relative;
+    private readonly bool _blendable;
+    private readonly bool _snapping;
+    private readonly int _axis;
+    private Vector3 _start;
+    private Vector3 _end;
+    private Vector3 _applied;
+
+    public VectorTween(Transform transform, VectorProperty property, Vector3 given, float duration, VectorMode mode, bool snapping = false, int axis = -1)
+        : base(transform, duration)
+    {
+        _transform = transform;
+        _property = property;
+        _given = given;
+        _relative = mode != VectorMode.To;
+        _blendable = mode == VectorMode.Blend;
+        _snapping = snapping;
+        _axis = axis;
+    }
+
+    private protected override void Capture()
+    {
+        if (_blendable)
+        {
+            _start = Vector3.Zero;
+            _end = _given;
+            return;
+        }
+        _start = Read();
+        _end = _relative ? _start + _given : _given;
+    }
+
+    private protected override void SwapEnds() => (_start, _end) = (_end, _start);
+
+    private protected override void Apply(float k, int cycles)
+    {
+        var change = _end - _start;
+        var value = _start + (change * (k + cycles));
+        if (_snapping)
+        {
+            value = new Vector3(MathF.Round(value.X), MathF.Round(value.Y), MathF.Round(value.Z));
+        }
+        if (_blendable)
+        {
+            var step = value - _applied;
+            _applied = value;
+            Write(Read() + step);
+        }
+        else if (_axis >= 0)
+        {
+            var current = Read();
+            current[_axis] = value[_axis];
+            Write(current);
+        }
+        else
+        {
+            Write(value);
+        }
+    }
+
+    private Vector3 Read() => _property switch
+    {
+        VectorProperty.Position => _transform.Position,
+        VectorProperty.LocalPosition => _transform.LocalPosition,
+        _ => _transform.LocalScale,
+    };
+
+    private void Write(Vector3 value)
+    {
+        switch (_property)
+        {
+            case VectorProperty.Position:
+                _transform.Position = value;
+                break;
+            case VectorProperty.LocalPosition:
+                _transform.LocalPosition = value;
+                break;
+            default:
+                _transform.LocalScale = value;
+                break;
+        }
+    }
+}
