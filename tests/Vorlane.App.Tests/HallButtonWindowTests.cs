@@ -2,13 +2,12 @@
 // through the hand-written click setter and the back-key slot log their lines into the log file.
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using static Vorlane.App.Tests.WindowDriver;
 
 namespace Vorlane.App.Tests;
 
 public sealed class HallButtonWindowTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     // The button sits 200 design pixels below the middle of the 1136x640 design area.
     private const int ButtonX = 568;
     private const int ButtonY = 520;
@@ -152,83 +151,5 @@ public sealed class HallButtonWindowTests : IDisposable
             }
         }
         return null;
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-        {
-            Directory.CreateDirectory(dir.Replace(from, to));
-        }
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            File.Copy(file, file.Replace(from, to));
-        }
-    }
-
-    private static void WaitForLine(string log, string text)
-    {
-        if (!HasLineWithin(log, text, Patience))
-        {
-            Assert.Fail($"the log file never got the line \"{text}\":\n{(File.Exists(log) ? ReadShared(log) : "(no log file)")}");
-        }
-    }
-
-    private static void Retry(string log, string text, Action act)
-    {
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            act();
-            if (HasLineWithin(log, text, TimeSpan.FromSeconds(10)))
-            {
-                return;
-            }
-        }
-        WaitForLine(log, text);
-    }
-
-    private static bool HasLineWithin(string log, string text, TimeSpan limit)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < limit)
-        {
-            if (File.Exists(log) && ReadShared(log).Contains(text))
-            {
-                return true;
-            }
-            Thread.Sleep(100);
-        }
-        return false;
-    }
-
-    private static string ReadShared(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return new StreamReader(stream).ReadToEnd();
-    }
-
-    private static (int Width, int Height) Geometry(string window)
-    {
-        string text = XDoTool("getwindowgeometry", "--shell", window);
-        int Read(string key) => int.Parse(text.Split('\n').First(l => l.StartsWith(key + "=")).Split('=')[1]);
-        return (Read("WIDTH"), Read("HEIGHT"));
-    }
-
-    private static string XDoTool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill();
-            Assert.Fail("xdotool " + string.Join(' ', args) + " did not finish");
-        }
-        return output;
     }
 }
