@@ -53,7 +53,7 @@ public sealed class HeadlessBackend : IWindowBackend
     public void BeginDrawing() => Frame.Clear();
 
     /// <inheritdoc/>
-    public void DrawScene() => CanvasSystem.Draw(Frame);
+    public void DrawScene() => WorldRendering.DrawFrame(Frame);
 
     /// <inheritdoc/>
     public void EndDrawing()

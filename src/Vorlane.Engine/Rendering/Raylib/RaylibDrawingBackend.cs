@@ -84,7 +84,7 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
     }
 
     /// <inheritdoc/>
-    public void DrawScene() => CanvasSystem.Draw(Frame);
+    public void DrawScene() => WorldRendering.DrawFrame(Frame);
 
     /// <inheritdoc/>
     public void EndDrawing()
