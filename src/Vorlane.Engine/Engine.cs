@@ -201,6 +201,7 @@ public static class Engine
         Layers.Reset();
         Camera.ResetAll();
         WorldRendering.Reset();
+        RenderTexture.ResetPool();
         ShaderLibrary.Reset();
         QualityLevels.Reset();
         Device.Reset();

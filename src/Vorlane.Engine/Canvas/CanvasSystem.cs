@@ -1,6 +1,7 @@
-// Runs the UI canvases each frame: sizes root canvases to the screen, applies layout groups, rebuilds changed
-// meshes and turns every graphic into the frame's geometry in drawing order (tint = colour x cross-fade colour x
-// canvas-group alpha, clipped by masks). Hooks the pointer events into the input phase and the cross-fades after
+// Runs the UI canvases each frame: sizes root canvases to the screen (or to their camera's view), applies layout
+// groups, rebuilds changed meshes and turns every graphic into the frame's geometry in drawing order (tint = colour
+// x cross-fade colour x canvas-group alpha, clipped by masks): overlays in screen pixels, camera and world canvases
+// in world units inside the passes of the cameras that draw them. Hooks the pointer events into the input phase and the cross-fades after
 // the late updates. Main thread; a failing graphic or layout is logged and the frame goes on.
 using System.Numerics;
 using Vorlane.Engine.Rendering;
@@ -84,9 +85,20 @@ public static class CanvasSystem
     public static void Draw(DrawList frame)
     {
         ForceUpdateCanvases();
+        DrawOverlays(frame);
+    }
+
+    /// <summary>Adds the geometry of the overlay canvases to the frame (canvases must be up to date).</summary>
+    public static void DrawOverlays(DrawList frame)
+    {
         float height = Screen.Height;
         foreach (var item in _order)
         {
+            if (WorldRendering.PassCameraOf(item.Canvas.RootCanvas) is not null)
+            {
+                // Drawn inside its camera's pass, in order with the world.
+                continue;
+            }
             try
             {
                 Emit(frame, item, height);
@@ -145,6 +157,46 @@ public static class CanvasSystem
             {
                 Guard(item.Graphic, static graphic => graphic.Rebuild());
             }
+        }
+    }
+
+    /// <summary>Adds the graphics of one camera or world root canvas to the open camera pass, in their drawing order.</summary>
+    internal static void EmitWorld(DrawList frame, Canvas root)
+    {
+        foreach (var item in _order)
+        {
+            if (!ReferenceEquals(item.Canvas.RootCanvas, root))
+            {
+                continue;
+            }
+            try
+            {
+                EmitWorld(frame, item);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, $"drawing {item.Graphic}");
+            }
+        }
+    }
+
+    private static void EmitWorld(DrawList frame, in CanvasDrawItem item)
+    {
+        var graphic = item.Graphic;
+        var fade = graphic.FadeColor;
+        var tint = fade.WithAlpha(fade.A * item.Alpha);
+        var indices = graphic.MeshIndices;
+        if (tint.A <= 0 || indices.Count == 0)
+        {
+            return;
+        }
+        var vertices = graphic.MeshVertices;
+        var world = graphic.Transform.WorldMatrix;
+        var span = frame.AddWorldTriangles(graphic.MainTexture, graphic.Material, indices.Count - (indices.Count % 3));
+        for (int i = 0; i < span.Length; i++)
+        {
+            var v = vertices[indices[i]];
+            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), v.Uv1);
         }
     }
 
@@ -214,9 +266,10 @@ public static class CanvasSystem
             _scratch[i] = new UiVertex(
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),
-                Rgba32.FromVector((v.Color * tint).ToVector4()));
+                Rgba32.FromVector((v.Color * tint).ToVector4()),
+                v.Uv1);
         }
-        frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count));
+        frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count), graphic.Material);
     }
 
     private static void Guard<T>(T component, Action<T> work)

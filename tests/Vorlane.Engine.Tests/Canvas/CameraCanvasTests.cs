@@ -60,7 +60,11 @@ public sealed class CameraCanvasTests : CanvasTest
 
         Engine.Frame();
 
-        var drawn = Backend.LastVertices.Select(v => v.Position).ToArray();
+        // Drawn in the camera's pass, in world units: seen through the camera it lands where an overlay would.
+        var drawn = Backend.Frame.WorldVertices.ToArray()
+            .Select(v => camera.WorldToScreenPoint(v.Position))
+            .Select(p => new Vector2(p.X, Screen.Height - p.Y))
+            .ToArray();
         Assert.Equal(100f, drawn.Min(p => p.X), 2);
         Assert.Equal(150f, drawn.Max(p => p.X), 2);
         Assert.Equal(Screen.Height - 150f, drawn.Min(p => p.Y), 2);
