@@ -21,7 +21,7 @@ public abstract partial class Tween
         if (IsControllable && _isPlaying)
         {
             _isPlaying = false;
-            Raise(_onPause);
+            Raise(_callbacks?.Pause);
         }
         return this;
     }
@@ -59,7 +59,7 @@ public abstract partial class Tween
         }
         GoBackToStart(includeDelay);
         _isPlaying = false;
-        Raise(_onRewind);
+        Raise(_callbacks?.Rewind);
         return this;
     }
 
@@ -125,7 +125,7 @@ public abstract partial class Tween
         _isKilled = true;
         _isPlaying = false;
         KillOwned(quietly: false);
-        Raise(_onKill);
+        Raise(_callbacks?.Kill);
     }
 
     private void GoBackToStart(bool includeDelay)
@@ -136,6 +136,7 @@ public abstract partial class Tween
         }
         _time = 0;
         _loopsDone = 0;
+        _cycleStart = 0;
         _isComplete = false;
         ForgetStart();
         if (includeDelay)
