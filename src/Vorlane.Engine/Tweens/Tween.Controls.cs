@@ -11,6 +11,7 @@ public abstract partial class Tween
         {
             _isPlaying = true;
             _playPending = true;
+            _steady = false;
         }
         return this;
     }
@@ -21,6 +22,7 @@ public abstract partial class Tween
         if (IsControllable && _isPlaying)
         {
             _isPlaying = false;
+            _steady = false;
             Raise(_callbacks?.Pause);
         }
         return this;
@@ -85,6 +87,7 @@ public abstract partial class Tween
             return this;
         }
         _delayElapsed = _delay;
+        _steady = false;
         MoveTo(seconds, events: false);
         if (andPlay && !_isComplete)
         {
@@ -124,12 +127,14 @@ public abstract partial class Tween
         }
         _isKilled = true;
         _isPlaying = false;
+        _steady = false;
         KillOwned(quietly: false);
         Raise(_callbacks?.Kill);
     }
 
     private void GoBackToStart(bool includeDelay)
     {
+        _steady = false;
         if (_captured)
         {
             MoveTo(0, events: false);

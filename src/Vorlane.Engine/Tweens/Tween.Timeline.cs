@@ -19,6 +19,9 @@ public abstract partial class Tween
     private bool _started;
     private bool _captured;
 
+    // Playing, begun and past its delay: the next step needs no checks but the target's. Any control clears it.
+    private bool _steady;
+
     /// <summary>True while the tween advances with the frames (its delay included).</summary>
     public bool IsPlaying => _isPlaying && !_isKilled;
 
@@ -41,6 +44,32 @@ public abstract partial class Tween
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool Step(float scaledDelta, float unscaledDelta)
     {
+        if (!_steady || IsTargetGone)
+        {
+            return StepUnsteady(scaledDelta, unscaledDelta);
+        }
+        double time = _time + (_ignoreTimeScale ? unscaledDelta : scaledDelta);
+        double inCycle = time - _cycleStart;
+        if (inCycle < _length - TimeSlack)
+        {
+            // The common step: on inside the present cycle, nothing starts or ends.
+            _time = time;
+            Render(Directed(inCycle, _loopsDone, _length), _loopsDone, events: true);
+            if (_callbacks?.Update is { } update)
+            {
+                Raise(update);
+            }
+        }
+        else
+        {
+            MoveTo(time, events: true);
+        }
+        return !_isKilled && Parent is null;
+    }
+
+    // Every step but the common one: paused, killed, target gone, play callback, delay, start.
+    private bool StepUnsteady(float scaledDelta, float unscaledDelta)
+    {
         if (_isKilled || Parent is not null)
         {
             return false;
@@ -57,27 +86,13 @@ public abstract partial class Tween
         double delta = _ignoreTimeScale ? unscaledDelta : scaledDelta;
         if (_started && !_playPending && _delayElapsed >= _delay)
         {
-            double time = _time + delta;
-            double inCycle = time - _cycleStart;
-            if (inCycle < _length - TimeSlack)
-            {
-                // The common step: on inside the present cycle, nothing starts or ends.
-                _time = time;
-                Render(Directed(inCycle, _loopsDone, _length), _loopsDone, events: true);
-                if (_callbacks?.Update is { } update)
-                {
-                    Raise(update);
-                }
-            }
-            else
-            {
-                MoveTo(time, events: true);
-            }
+            MoveTo(_time + delta, events: true);
         }
         else
         {
             StepFromRest(delta);
         }
+        _steady = _isPlaying && !_isKilled && Parent is null && _started && !_playPending;
         return !_isKilled && Parent is null;
     }
 
@@ -219,6 +234,7 @@ public abstract partial class Tween
             if (atEnd)
             {
                 _isPlaying = false;
+                _steady = false;
             }
             return;
         }
@@ -230,6 +246,7 @@ public abstract partial class Tween
         if (atEnd && !wasComplete && !_isKilled)
         {
             _isPlaying = false;
+            _steady = false;
             Raise(_callbacks?.StepComplete);
             Raise(_callbacks?.Complete);
             if (_autoKill && Parent is null && !_isKilled)
@@ -249,6 +266,7 @@ public abstract partial class Tween
     {
         _isKilled = true;
         _isPlaying = false;
+        _steady = false;
         KillOwned(quietly: true);
     }
 }

@@ -136,6 +136,7 @@ public abstract partial class Tween
     {
         Parent = parent;
         _isPlaying = false;
+        _steady = false;
         _playPending = false;
         _delayElapsed = _delay;
     }
@@ -152,7 +153,11 @@ public abstract partial class Tween
     private protected abstract void Render(double position, int cycle, bool events);
 
     /// <summary>Forgets which runs have started (rewinds); sequences pass it on to their children.</summary>
-    internal virtual void ForgetStart() => _started = false;
+    internal virtual void ForgetStart()
+    {
+        _started = false;
+        _steady = false;
+    }
 
     /// <summary>Kills what the tween owns (sequences: their children).</summary>
     internal virtual void KillOwned(bool quietly)
