@@ -15,4 +15,14 @@ public static class AppLuaExports
         ListenersLua.Register(exports);
         return exports;
     }
+
+    /// <summary>
+    /// The listing of everything scripts reach by name: the export list and the members written by hand.
+    /// docs/scripting.md holds a copy between its markers; tools/Vorlane.LuaListing writes it there.
+    /// </summary>
+    public static string Listing()
+    {
+        ManualWrapUi.Install();
+        return LuaListing.Build(Create(), ManualWrap.Describe());
+    }
 }

@@ -16,6 +16,7 @@ public static class AppStartup
     public static void RegisterComponentTypes(StartupOptions options)
     {
         CanvasTypes.Register();
+        AnimationTypes.Register();
         FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();

@@ -200,6 +200,9 @@ public static class Engine
         Audio.Reset();
         Layers.Reset();
         Camera.ResetAll();
+        WorldRendering.Reset();
+        RenderTexture.ResetPool();
+        ShaderLibrary.Reset();
         QualityLevels.Reset();
         Device.Reset();
         UrlOpener.Reset();

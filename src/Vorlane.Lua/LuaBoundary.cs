@@ -18,6 +18,8 @@ internal static unsafe class LuaBoundary
     /// <summary>The marker a failed host call returns first; only host code can make this light userdata.</summary>
     public static readonly void* ErrorMarker = NativeMemory.Alloc(1);
 
+    private const string StackOverflow = "stack overflow";
+
     public static readonly delegate* unmanaged<nint, int> Call = &CallEntry;
     public static readonly delegate* unmanaged<nint, int> CollectObject = &CollectEntry;
     public static readonly delegate* unmanaged<nint, int> ObjectToString = &ToStringEntry;
@@ -28,20 +30,31 @@ internal static unsafe class LuaBoundary
     {
         LuaBinding? binding = null;
         nint outer = 0;
+        bool entered = false;
         try
         {
             binding = Unsafe.As<LuaBinding>(GCHandle.FromIntPtr((nint)lua_touserdata(l, lua_upvalueindex(1))).Target!);
             LuaState state = binding.State;
+            if (state.HostCallDepth >= LuaState.MaxHostCallDepth)
+            {
+                // A host call that calls back into Lua that calls the host again... would otherwise run
+                // until the native stack gives out.
+                return Fail(l, null, new LuaException(StackOverflow));
+            }
             outer = state.CurrentThread;
             state.CurrentThread = l;
+            state.HostCallDepth++;
+            entered = true;
             int results = binding.Callable.Invoke(new LuaStack(state, l));
+            state.HostCallDepth--;
             state.CurrentThread = outer;
             return results;
         }
         catch (Exception e)
         {
-            if (binding is not null)
+            if (entered)
             {
+                binding!.State.HostCallDepth--;
                 binding.State.CurrentThread = outer;
             }
             return Fail(l, binding?.Callable, e);
@@ -54,11 +67,7 @@ internal static unsafe class LuaBoundary
         try
         {
             var state = (LuaState)GCHandle.FromIntPtr((nint)lua_touserdata(l, lua_upvalueindex(1))).Target!;
-            int* block = (int*)lua_touserdata(l, 1);
-            if (block != null && lua_objlen(l, 1) == LuaState.UserdataSize && block[1] == state.Cookie)
-            {
-                state.ReleaseSlot(block[0]);
-            }
+            state.Collect(l);
         }
         catch (Exception)
         {
@@ -137,6 +146,14 @@ internal static unsafe class LuaBoundary
             }
             return $"bad argument #{number} to '{callable.Name}' ({argument.Detail})";
         }
-        return e is LuaException lua ? lua.ToString() : e.Message;
+        if (e is LuaException lua)
+        {
+            // An overflow unwinds through every nested level; each would add its position and traceback.
+            return IsStackOverflow(lua) ? StackOverflow : lua.ToString();
+        }
+        return e.Message;
     }
+
+    private static bool IsStackOverflow(LuaException e) =>
+        e.Message == StackOverflow || e.Message.EndsWith(": " + StackOverflow, StringComparison.Ordinal);
 }

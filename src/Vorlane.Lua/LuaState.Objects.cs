@@ -57,8 +57,29 @@ public sealed unsafe partial class LuaState
         lua_pop(l, 1);
     }
 
-    /// <summary>Frees the slot of a collected userdata (its __gc).</summary>
-    internal void ReleaseSlot(int slot)
+    /// <summary>The __gc of a host object's userdata (at index 1): frees its slot once, and only when the
+    /// collector is finalizing it. A userdata still in the weak map is alive, so the call came from a script.</summary>
+    internal void Collect(nint l)
+    {
+        int* block = (int*)lua_touserdata(l, 1);
+        if (block == null || lua_objlen(l, 1) != UserdataSize || block[1] != _cookie)
+        {
+            return;
+        }
+        lua_rawgeti(l, LUA_REGISTRYINDEX, _objectsRef);
+        lua_rawgeti(l, -1, block[0]);
+        bool alive = lua_rawequal(l, -1, 1) != 0;
+        lua_pop(l, 2);
+        if (alive)
+        {
+            return;
+        }
+        // A userdata brought back after its collection reads as no host object from now on.
+        block[1] = 0;
+        ReleaseSlot(block[0]);
+    }
+
+    private void ReleaseSlot(int slot)
     {
         object? value = ObjectAt(slot);
         if (value is null)

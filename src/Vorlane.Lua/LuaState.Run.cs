@@ -1,7 +1,6 @@
 // Running chunks and files and calling global functions from the host. Every call into Lua goes through
 // lua_pcall with the traceback handler; a Lua error comes back as a LuaException with the traceback.
 using System.Text;
-using Vorlane.Lua.Native;
 using static Vorlane.Lua.Native.LuaNative;
 
 namespace Vorlane.Lua;
@@ -15,7 +14,7 @@ public sealed unsafe partial class LuaState
         return RunChunk(Encoding.UTF8.GetBytes(chunk), chunkName);
     }
 
-    /// <summary>Compiles and runs a chunk of Lua bytes (text or precompiled); returns its results.</summary>
+    /// <summary>Compiles and runs a chunk of Lua text given as bytes; returns its results (a precompiled chunk is refused).</summary>
     public object?[] DoBytes(ReadOnlySpan<byte> chunk, string chunkName)
     {
         CheckUsable();
@@ -40,16 +39,6 @@ public sealed unsafe partial class LuaState
         CheckUsable();
         using LuaFunctionRef? function = GetFunction(path, warn: false);
         return function?.InvokeAllOrThrow(args);
-    }
-
-    /// <summary>Compiles a chunk and leaves the function on the stack; false leaves the message instead.</summary>
-    internal static bool Load(nint l, ReadOnlySpan<byte> chunk, string chunkName)
-    {
-        fixed (byte* p = chunk)
-        fixed (byte* name = Utf8.Terminated(chunkName))
-        {
-            return luaL_loadbuffer(l, p, (nuint)chunk.Length, name) == LUA_OK;
-        }
     }
 
     /// <summary>Pushes the traceback handler and returns its stack index, for the errfunc of lua_pcall.</summary>

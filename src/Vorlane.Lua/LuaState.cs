@@ -25,7 +25,8 @@ public sealed unsafe partial class LuaState : IDisposable
     private int _placeRef;
     private int _valuesRef;
 
-    /// <summary>Creates a state with the standard libraries (no foreign function interface) and the bindings' prelude.</summary>
+    /// <summary>Creates a state with the standard libraries (no foreign function interface, no shell, exit or
+    /// native-library access, text-only loaders) and the bindings' prelude.</summary>
     public LuaState()
     {
         LuaValueTypes.EnsureBuiltIns();
@@ -44,6 +45,7 @@ public sealed unsafe partial class LuaState : IDisposable
         lua_rawset(_main, LUA_REGISTRYINDEX);
         LoadPrelude();
         Run("package.preload.ffi = nil package.loaded.ffi = nil", "=prelude");
+        LockDown();
         InstallSearcher();
     }
 
@@ -57,6 +59,13 @@ public sealed unsafe partial class LuaState : IDisposable
 
     /// <summary>The main thread's handle (for the raw imports; only the Lua layer uses it).</summary>
     internal nint Handle => _main;
+
+    /// <summary>How deep host calls may nest (each through Lua calling back into the host); as deep as Lua
+    /// lets its own C calls nest.</summary>
+    internal const int MaxHostCallDepth = 200;
+
+    /// <summary>Host calls running now, one inside the other.</summary>
+    internal int HostCallDepth { get; set; }
 
     /// <summary>The Lua thread running the innermost host call, or the main thread outside calls.</summary>
     internal nint CurrentThread { get; set; }
@@ -135,14 +144,9 @@ public sealed unsafe partial class LuaState : IDisposable
     private void LoadPrelude()
     {
         nint l = _main;
-        byte[] code = LuaScripts.Read("binding.lua");
-        fixed (byte* p = code)
-        fixed (byte* name = "=binding\0"u8)
+        if (!Load(l, LuaScripts.Read("binding.lua"), "=binding"))
         {
-            if (luaL_loadbuffer(l, p, (nuint)code.Length, name) != LUA_OK)
-            {
-                throw new LuaException(PopText(l));
-            }
+            throw new LuaException(PopText(l));
         }
         lua_pushlightuserdata(l, LuaBoundary.ErrorMarker);
         nint self = GCHandle.ToIntPtr(_self);

@@ -11,7 +11,7 @@ public static class Program
     {
         string file = args.Length > 0 ? args[0] : Path.Combine(FindRoot(), "docs", "scripting.md");
         string document = File.Exists(file) ? File.ReadAllText(file) : "# Scripting\n";
-        string updated = LuaListing.Replace(document, LuaListing.Build(AppLuaExports.Create()));
+        string updated = LuaListing.Replace(document, AppLuaExports.Listing());
         if (updated == document)
         {
             Console.WriteLine($"{file} is up to date");

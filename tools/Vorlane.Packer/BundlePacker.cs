@@ -14,6 +14,7 @@ public static class BundlePacker
     {
         HostTypes.EnsureRegistered();
         var writer = new BundleWriter();
+        var animations = new List<(string Path, string Entry)>();
         var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Select(path => (Path: path, Relative: Path.GetRelativePath(folder, path).Replace('\\', '/')))
             .OrderBy(file => file.Relative, StringComparer.Ordinal);
@@ -28,8 +29,50 @@ public static class BundlePacker
             string entry = $"assets/{bundleName}/{relative}".ToLowerInvariant();
             Check(path, entry, type, bytes);
             writer.Add(entry, type, bytes);
+            if (type is BundleEntryType.StateMachine or BundleEntryType.MotionClip or BundleEntryType.SkeletonRig)
+            {
+                animations.Add((path, entry));
+            }
         }
-        return writer.ToBytes();
+        var packed = writer.ToBytes();
+        CheckAnimations(packed, bundleName, animations);
+        return packed;
+    }
+
+    // Animation descriptions name clips and sprites of their own bundle, so they are checked by loading them from
+    // the packed bundle the way the program will.
+    private static void CheckAnimations(byte[] packed, string bundleName, List<(string Path, string Entry)> animations)
+    {
+        if (animations.Count == 0)
+        {
+            return;
+        }
+        var errors = new List<string>();
+        void Collect(LogEntry entry)
+        {
+            if (entry.Level >= LogLevel.Error)
+            {
+                errors.Add(entry.Message);
+            }
+        }
+        var bundle = Bundle.OpenMemory(packed, "packer check " + bundleName) ?? throw new InvalidDataException($"bundle {bundleName} does not open");
+        EngineLog.AddListener(Collect);
+        try
+        {
+            foreach (var (path, entry) in animations)
+            {
+                errors.Clear();
+                if (bundle.Load(entry) is null)
+                {
+                    throw new InvalidDataException($"{path}: {string.Join("; ", errors.DefaultIfEmpty("cannot be read"))}");
+                }
+            }
+        }
+        finally
+        {
+            EngineLog.RemoveListener(Collect);
+            bundle.Unload(unloadLoadedAssets: true);
+        }
     }
 
     /// <summary>Checks a scene file that is copied, not packed; throws <see cref="InvalidDataException"/> naming it.</summary>

@@ -22,6 +22,18 @@ public static class EntryTypes
         {
             return BundleEntryType.Sprite;
         }
+        if (name.EndsWith(".animator.json", StringComparison.Ordinal))
+        {
+            return BundleEntryType.StateMachine;
+        }
+        if (name.EndsWith(".clip.json", StringComparison.Ordinal))
+        {
+            return BundleEntryType.MotionClip;
+        }
+        if (name.EndsWith(".skeleton.json", StringComparison.Ordinal))
+        {
+            return BundleEntryType.SkeletonRig;
+        }
         return Path.GetExtension(name) switch
         {
             ".png" => BundleEntryType.Texture,

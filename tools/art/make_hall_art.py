@@ -56,3 +56,40 @@ def rounded(width, height, radius, top, bottom, edge):
 write_png(ROOT / "hall" / "hallbg.png", 1136, 768, background)
 write_png(ROOT / "hall" / "entry.png", 240, 96, rounded(240, 96, 22, (255, 196, 64), (214, 98, 24), (255, 240, 190)))
 write_png(ROOT / "Lucky" / "lucky_ui" / "seven.png", 96, 96, rounded(96, 96, 48, (230, 40, 60), (140, 10, 30), (255, 220, 120)))
+
+
+def mascot(x, y):
+    # One texture for the hall mascot's parts (rows from the top): body, head, arm, leg, side by side.
+    def part(left, width, height, radius, top_color, bottom_color, edge):
+        if not (left <= x < left + width and y < height):
+            return None
+        return rounded(width, height, radius, top_color, bottom_color, edge)(x - left, y)
+    for found in (
+        part(0, 40, 48, 14, (64, 200, 190), (20, 120, 130), (220, 255, 250)),
+        part(96, 12, 36, 6, (255, 170, 80), (220, 110, 40), (255, 230, 190)),
+        part(112, 14, 30, 6, (70, 90, 200), (40, 50, 140), (190, 200, 255)),
+    ):
+        if found is not None:
+            return found
+    if 48 <= x < 88 and y < 40:
+        dx, dy = x - 67.5, y - 19.5
+        d = math.hypot(dx, dy)
+        if d > 19.5:
+            return (0, 0, 0, 0)
+        if math.hypot(dx + 7, dy + 3) < 3.5 or math.hypot(dx - 7, dy + 3) < 3.5:
+            return (40, 30, 60, 255)
+        if dy > 6 and abs(dx) < 7 and dy < 10:
+            return (200, 70, 70, 255)
+        alpha = 255 if d <= 18.5 else int(255 * (19.5 - d))
+        return (255, 214, 90, alpha) if d < 17.5 else (255, 245, 200, alpha)
+    return (0, 0, 0, 0)
+
+
+def spark(x, y):
+    d = math.hypot(x - 15.5, y - 15.5) / 15.5
+    alpha = max(0.0, 1 - d) ** 1.6
+    return (255, 250, 220, int(255 * alpha))
+
+
+write_png(ROOT / "hall" / "mascot.png", 128, 64, mascot)
+write_png(ROOT / "hall" / "spark.png", 32, 32, spark)

@@ -11,6 +11,7 @@ using Frames = Vorlane.Engine.Engine;
 namespace Vorlane.Bench.Io;
 
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
+[MemoryDiagnoser]
 public class RoundTripBench
 {
     private const int RoundTrips = 200;
@@ -31,7 +32,9 @@ public class RoundTripBench
         _peers = EchoPeers.StartAsync().GetAwaiter().GetResult();
         var holder = new SceneObject("network queue");
         var loop = holder.AddComponent<UiLoop>();
-        loop.DispatchInterval = 0.0001f;
+        // The program drains the queue on its timed call; here it is drained every frame, so a round
+        // trip is never held back by the timer, however short its interval.
+        Frames.AddPhaseHandler(FramePhase.Update, loop.OnDispatch);
         Frames.Frame();
 
         var exports = new LuaExports();
@@ -100,7 +103,6 @@ public class RoundTripBench
             RunFramesUntil(() => _answered == target);
         }
     }
-
 
     private static void RunFramesUntil(Func<bool> condition)
     {

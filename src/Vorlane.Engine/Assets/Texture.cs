@@ -1,11 +1,12 @@
-// A texture as stored: PNG bytes with the size read from the PNG header. Decoding to pixels
-// and uploading are the drawing backend's work (it keeps the result in BackendData).
+// A texture: an image of a fixed size that graphics, sprites and materials show. As loaded it is PNG bytes with the
+// size read from the PNG header; decoding and uploading are the drawing backend's work (it keeps the result in
+// BackendData). Render textures are textures drawn into by cameras. Main thread.
 using System.Buffers.Binary;
 
 namespace Vorlane.Engine;
 
-/// <summary>A PNG image.</summary>
-public sealed class Texture : Asset
+/// <summary>An image: a PNG as loaded, or one drawn into.</summary>
+public class Texture : Asset
 {
     private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
@@ -17,7 +18,30 @@ public sealed class Texture : Asset
         Height = height;
     }
 
-    /// <summary>The encoded PNG file.</summary>
+    // A 1 x 1 opaque white PNG.
+    private static readonly byte[] WhitePng =
+    [
+        0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0x00, 0x00, 0x00, 0x0D, 0x49, 0x48, 0x44, 0x52, 0x00, 0x00, 0x00, 0x01,
+        0x00, 0x00, 0x00, 0x01, 0x08, 0x06, 0x00, 0x00, 0x00, 0x1F, 0x15, 0xC4, 0x89, 0x00, 0x00, 0x00, 0x0B, 0x49, 0x44, 0x41,
+        0x54, 0x78, 0x9C, 0x63, 0xF8, 0x0F, 0x04, 0x00, 0x09, 0xFB, 0x03, 0xFD, 0xFB, 0x5E, 0x6B, 0x2B, 0x00, 0x00, 0x00, 0x00,
+        0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82,
+    ];
+
+    private static Texture? _white;
+
+    /// <summary>A plain white 1 x 1 texture: what a graphic without a picture samples, so its colour shows as it is.</summary>
+    public static Texture White => _white is { IsAlive: true } white ? white : _white = FromPng("white", WhitePng, out _)!;
+
+    /// <summary>Makes a texture of a size without an encoded image behind it.</summary>
+    private protected Texture(string name, int width, int height)
+    {
+        Name = name;
+        PngBytes = [];
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>The encoded PNG file it was made from (empty for textures made in code).</summary>
     public byte[] PngBytes { get; }
 
     /// <summary>Width in pixels.</summary>

@@ -136,6 +136,9 @@ public sealed partial class Bundle
         BundleEntryType.AudioClip => typeof(AudioClip),
         BundleEntryType.Template => typeof(Template),
         BundleEntryType.Scene => typeof(SceneAsset),
+        BundleEntryType.StateMachine => typeof(StateMachine),
+        BundleEntryType.MotionClip => typeof(MotionClip),
+        BundleEntryType.SkeletonRig => typeof(SkeletonRig),
         _ => typeof(FontFile),
     };
 
@@ -187,6 +190,12 @@ public sealed partial class Bundle
                 string json = Text(bytes);
                 DescriptionReader.ReadScene(json); // malformed scenes are reported here, at load
                 return new SceneAsset(name, json);
+            case BundleEntryType.MotionClip:
+                return ClipReader.Read(name, Text(bytes), Load<Sprite>);
+            case BundleEntryType.StateMachine:
+                return StateMachineReader.Read(name, Text(bytes), Load<MotionClip>, Load<Sprite>);
+            case BundleEntryType.SkeletonRig:
+                return SkeletonReader.Read(name, Text(bytes), Load<Sprite>);
             default:
                 return new FontFile(name, bytes);
         }

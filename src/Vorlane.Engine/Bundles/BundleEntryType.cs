@@ -11,4 +11,7 @@ public enum BundleEntryType : byte
     Template = 5,
     Scene = 6,
     Font = 7,
+    StateMachine = 8,
+    MotionClip = 9,
+    SkeletonRig = 10,
 }

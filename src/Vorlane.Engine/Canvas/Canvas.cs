@@ -28,6 +28,41 @@ public sealed class Canvas : Component
     [Field("overrideSorting")]
     public bool OverrideSorting { get; set; }
 
+    /// <summary>For a root canvas: over the screen, in front of a camera or in the world.</summary>
+    [Field("renderMode")]
+    public CanvasRenderMode RenderMode { get; set; }
+
+    /// <summary>For a root canvas drawn through a camera: that camera.</summary>
+    [Field("worldCamera")]
+    public Camera? WorldCamera { get; set; }
+
+    /// <summary>For a canvas in front of a camera: its distance from the camera, in world units.</summary>
+    [Field("planeDistance")]
+    public float PlaneDistance { get; set; } = 100f;
+
+    /// <summary>
+    /// The camera the canvas is seen through, from its root canvas: null over the screen (or in front of a camera
+    /// that is not set), the main camera for a world canvas without one.
+    /// </summary>
+    public Camera? EventCamera
+    {
+        get
+        {
+            var root = RootCanvas;
+            var camera = root.RenderMode switch
+            {
+                CanvasRenderMode.ScreenSpaceCamera => root.WorldCamera,
+                CanvasRenderMode.WorldSpace => root.WorldCamera ?? Camera.Main,
+                _ => null,
+            };
+            return EngineObject.IsLive(camera) ? camera : null;
+        }
+    }
+
+    /// <summary>For a root canvas: graphics that ask snap their meshes to whole screen pixels (crisp text).</summary>
+    [Field("pixelPerfect")]
+    public bool PixelPerfect { get; set; }
+
     /// <summary>Screen pixels per canvas unit of a root canvas; its scaler sets it.</summary>
     public float ScaleFactor
     {

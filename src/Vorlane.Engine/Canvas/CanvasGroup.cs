@@ -7,13 +7,19 @@ public sealed class CanvasGroup : Component
 {
     private float _alpha = 1f;
 
-    /// <summary>Alpha multiplied into every graphic below (and into nested groups'), 0..1.</summary>
+    /// <summary>
+    /// Alpha multiplied into every graphic below (and into nested groups'). Kept as set, so a fade that overshoots
+    /// reads back what it wrote; drawing uses it clamped to 0..1. A value that is not a number counts as 0.
+    /// </summary>
     [Field("alpha")]
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = Math.Clamp(value, 0f, 1f);
+        set => _alpha = float.IsNaN(value) ? 0f : value;
     }
+
+    /// <summary>The alpha as drawing uses it, 0..1.</summary>
+    public float DrawnAlpha => Math.Clamp(_alpha, 0f, 1f);
 
     /// <summary>When off, the graphics below are never hit by the pointer; what lies behind them is.</summary>
     [Field("blocksRaycasts")]

@@ -35,6 +35,12 @@ internal static class CanvasOrder
         var keyed = roots.Select(c => (Canvas: c, Path: HierarchyPath(c.Transform, rootIndex))).ToList();
         keyed.Sort((a, b) =>
         {
+            // Canvases seen through cameras are drawn with their cameras, lowest depth first; the screen's last.
+            int seen = CameraRank(a.Canvas).CompareTo(CameraRank(b.Canvas));
+            if (seen != 0)
+            {
+                return seen;
+            }
             int layer = a.Canvas.SortingLayerOrder.CompareTo(b.Canvas.SortingLayerOrder);
             if (layer != 0)
             {
@@ -45,11 +51,13 @@ internal static class CanvasOrder
         });
         foreach (var (canvas, _) in keyed)
         {
-            Visit(canvas.Transform, canvas, clip: null, alpha: 1f, blocks: true, isRoot: true, order);
+            Visit(canvas.Transform, canvas, canvas.EventCamera, clip: null, alpha: 1f, blocks: true, isRoot: true, order);
         }
     }
 
-    private static void Visit(Transform transform, Canvas sortingCanvas, ClipRect? clip, float alpha, bool blocks, bool isRoot, List<CanvasDrawItem> order)
+    private static float CameraRank(Canvas canvas) => canvas.EventCamera is { } camera ? camera.Depth : float.MaxValue;
+
+    private static void Visit(Transform transform, Canvas sortingCanvas, Camera? camera, ClipRect? clip, float alpha, bool blocks, bool isRoot, List<CanvasDrawItem> order)
     {
         var owner = transform.SceneObject;
         if (!owner.ActiveInHierarchy)
@@ -66,12 +74,12 @@ internal static class CanvasOrder
         {
             if (component is CanvasGroup { Enabled: true } group)
             {
-                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                alpha = group.IgnoreParentGroups ? group.DrawnAlpha : alpha * group.DrawnAlpha;
                 blocks = (group.IgnoreParentGroups || blocks) && group.BlocksRaycasts;
             }
             else if (component is ClipMask { Enabled: true } mask)
             {
-                var area = mask.ScreenArea();
+                var area = mask.ScreenArea(camera);
                 clip = clip is { } outer ? outer.Intersect(area) : area;
             }
         }
@@ -80,12 +88,12 @@ internal static class CanvasOrder
             if (component is Graphic { Enabled: true } graphic)
             {
                 graphic.Depth = order.Count;
-                order.Add(new CanvasDrawItem(graphic, sortingCanvas, clip, alpha, blocks));
+                order.Add(new CanvasDrawItem(graphic, sortingCanvas, clip, alpha, blocks, camera));
             }
         }
         foreach (var child in transform.Children)
         {
-            Visit(child, sortingCanvas, clip, alpha, blocks, isRoot: false, order);
+            Visit(child, sortingCanvas, camera, clip, alpha, blocks, isRoot: false, order);
         }
     }
 

@@ -1,6 +1,7 @@
-// Runs the UI canvases each frame: sizes root canvases to the screen, applies layout groups, rebuilds changed
-// meshes and turns every graphic into the frame's geometry in drawing order (tint = colour x cross-fade colour x
-// canvas-group alpha, clipped by masks). Hooks the pointer events into the input phase and the cross-fades after
+// Runs the UI canvases each frame: sizes root canvases to the screen (or to their camera's view), applies layout
+// groups, rebuilds changed meshes and turns every graphic into the frame's geometry in drawing order (tint = colour
+// x cross-fade colour x canvas-group alpha, clipped by masks): overlays in screen pixels, camera and world canvases
+// in world units inside the passes of the cameras that draw them. Hooks the pointer events into the input phase and the cross-fades after
 // the late updates. Main thread; a failing graphic or layout is logged and the frame goes on.
 using System.Numerics;
 using Vorlane.Engine.Rendering;
@@ -17,6 +18,7 @@ public static class CanvasSystem
     private static readonly Action _pointerPhase = PointerInput.Process;
     private static readonly Action _fadePhase = Graphic.AdvanceCrossFades;
     private static UiVertex[] _scratch = new UiVertex[256];
+    private static int _fontGeneration = -1;
 
     /// <summary>Enabled canvases, in the order they were enabled.</summary>
     public static IReadOnlyList<Canvas> Canvases => _canvases;
@@ -39,6 +41,7 @@ public static class CanvasSystem
         _canvases.Clear();
         _layouts.Clear();
         _order.Clear();
+        _fontGeneration = -1;
         Graphic.ClearCrossFades();
         PointerInput.Reset();
         PointerRaycast.Reset();
@@ -82,9 +85,20 @@ public static class CanvasSystem
     public static void Draw(DrawList frame)
     {
         ForceUpdateCanvases();
+        DrawOverlays(frame);
+    }
+
+    /// <summary>Adds the geometry of the overlay canvases to the frame (canvases must be up to date).</summary>
+    public static void DrawOverlays(DrawList frame)
+    {
         float height = Screen.Height;
         foreach (var item in _order)
         {
+            if (WorldRendering.PassCameraOf(item.Canvas.RootCanvas) is not null)
+            {
+                // Drawn inside its camera's pass, in order with the world.
+                continue;
+            }
             try
             {
                 Emit(frame, item, height);
@@ -125,6 +139,14 @@ public static class CanvasSystem
             // The glyph atlas started over while text was laid out: what was laid out before lost its glyphs.
             RebuildChanged();
         }
+        if (TextMetrics.Current.Generation != _fontGeneration)
+        {
+            if (_fontGeneration >= 0)
+            {
+                Fonts.NotifyTextureRebuilt();
+            }
+            _fontGeneration = TextMetrics.Current.Generation;
+        }
     }
 
     private static void RebuildChanged()
@@ -138,6 +160,46 @@ public static class CanvasSystem
         }
     }
 
+    /// <summary>Adds the graphics of one camera or world root canvas to the open camera pass, in their drawing order.</summary>
+    internal static void EmitWorld(DrawList frame, Canvas root)
+    {
+        foreach (var item in _order)
+        {
+            if (!ReferenceEquals(item.Canvas.RootCanvas, root))
+            {
+                continue;
+            }
+            try
+            {
+                EmitWorld(frame, item);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, $"drawing {item.Graphic}");
+            }
+        }
+    }
+
+    private static void EmitWorld(DrawList frame, in CanvasDrawItem item)
+    {
+        var graphic = item.Graphic;
+        var fade = graphic.FadeColor;
+        var tint = fade.WithAlpha(fade.A * item.Alpha);
+        var indices = graphic.MeshIndices;
+        if (tint.A <= 0 || indices.Count == 0)
+        {
+            return;
+        }
+        var vertices = graphic.MeshVertices;
+        var world = graphic.Transform.WorldMatrix;
+        var span = frame.AddWorldTriangles(graphic.MainTexture, graphic.Material, indices.Count - (indices.Count % 3));
+        for (int i = 0; i < span.Length; i++)
+        {
+            var v = vertices[indices[i]];
+            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), v.Uv1);
+        }
+    }
+
     private static void FitToScreen(Canvas canvas)
     {
         var scaler = canvas.SceneObject.GetComponent<CanvasScaler>();
@@ -147,6 +209,16 @@ public static class CanvasSystem
         }
         float scale = canvas.ScaleFactor;
         var rect = canvas.SceneObject.EnsureRectTransform();
+        if (canvas.RenderMode == CanvasRenderMode.WorldSpace)
+        {
+            // A world canvas stays where it was put.
+            return;
+        }
+        if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceCamera && canvas.EventCamera is { } camera)
+        {
+            CanvasCameras.PlaceInFront(canvas, camera, rect);
+            return;
+        }
         var middle = new Vector2(0.5f, 0.5f);
         rect.AnchorMin = middle;
         rect.AnchorMax = middle;
@@ -182,6 +254,7 @@ public static class CanvasSystem
         }
         var vertices = graphic.MeshVertices;
         var world = graphic.Transform.WorldMatrix;
+        var camera = item.Camera;
         if (_scratch.Length < indices.Count)
         {
             Array.Resize(ref _scratch, Math.Max(indices.Count, _scratch.Length * 2));
@@ -189,13 +262,14 @@ public static class CanvasSystem
         for (int i = 0; i < indices.Count; i++)
         {
             var v = vertices[indices[i]];
-            var p = Vector3.Transform(v.Position, world);
+            var p = CanvasCameras.WorldToScreen(Vector3.Transform(v.Position, world), camera);
             _scratch[i] = new UiVertex(
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),
-                Rgba32.FromVector((v.Color * tint).ToVector4()));
+                Rgba32.FromVector((v.Color * tint).ToVector4()),
+                v.Uv1);
         }
-        frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count));
+        frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count), graphic.Material);
     }
 
     private static void Guard<T>(T component, Action<T> work)

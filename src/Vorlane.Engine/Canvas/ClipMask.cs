@@ -8,12 +8,19 @@ namespace Vorlane.Engine;
 public sealed class ClipMask : Component
 {
     /// <summary>The clipping area in design pixels (origin top-left): the screen bounds of the object's rectangle.</summary>
-    public ClipRect ScreenArea()
+    public ClipRect ScreenArea() => ScreenArea(null);
+
+    /// <summary>The clipping area in design pixels (origin top-left) as seen through <paramref name="camera"/> (null: over the screen).</summary>
+    public ClipRect ScreenArea(Camera? camera)
     {
-        var corners = SceneObject.EnsureRectTransform().GetWorldCorners();
+        var transform = SceneObject.EnsureRectTransform();
+        var rect = transform.Rect;
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        foreach (var corner in corners)
+        // The four corners without an array: this runs for every mask in every frame.
+        for (int i = 0; i < 4; i++)
         {
+            var local = new System.Numerics.Vector3(i < 2 ? rect.X : rect.X + rect.Width, i % 2 == 0 ? rect.Y : rect.Y + rect.Height, 0);
+            var corner = CanvasCameras.WorldToScreen(transform.TransformPoint(local), camera);
             minX = Math.Min(minX, corner.X);
             maxX = Math.Max(maxX, corner.X);
             minY = Math.Min(minY, corner.Y);

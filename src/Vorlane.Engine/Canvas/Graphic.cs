@@ -7,10 +7,14 @@ namespace Vorlane.Engine;
 /// <summary>A UI element with a mesh, drawn by the canvas above it.</summary>
 public abstract partial class Graphic : Component
 {
+    // One builder for every rebuild: meshes are built one at a time on the main thread.
+    private static readonly VertexHelper _builder = new();
+    private static bool _isBuilding;
     private readonly List<MeshVertex> _meshVertices = [];
+    private Action? _verticesDirtied;
     private readonly List<int> _meshIndices = [];
     private Color _color = Color.White;
-    private object? _material;
+    private Material? _material;
 
     /// <summary>The element's colour; the cross-fade colour and canvas-group alpha multiply it when drawn.</summary>
     [Field("color")]
@@ -31,8 +35,9 @@ public abstract partial class Graphic : Component
     [Field("raycastTarget")]
     public bool RaycastTarget { get; set; } = true;
 
-    /// <summary>The material drawn with; null for the default. NOTE: kept for scripts, not used by the drawing yet.</summary>
-    public object? Material
+    /// <summary>The material drawn with; null for the default tint.</summary>
+    [Field("material")]
+    public Material? Material
     {
         get => _material;
         set
@@ -82,8 +87,45 @@ public abstract partial class Graphic : Component
         }
     }
 
-    /// <summary>Marks the mesh for rebuilding.</summary>
-    public void SetVerticesDirty() => IsVerticesDirty = true;
+    /// <summary>Marks the mesh for rebuilding and tells the vertex-dirty callbacks.</summary>
+    public virtual void SetVerticesDirty()
+    {
+        IsVerticesDirty = true;
+        var callbacks = _verticesDirtied;
+        if (callbacks == null)
+        {
+            return;
+        }
+        try
+        {
+            callbacks();
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception, $"vertex-dirty callback of {this}");
+        }
+    }
+
+    /// <summary>Calls <paramref name="callback"/> whenever the mesh is marked for rebuilding (a text change, a colour change).</summary>
+    public void RegisterDirtyVerticesCallback(Action callback) => _verticesDirtied += callback;
+
+    /// <summary>Stops calling a vertex-dirty callback.</summary>
+    public void UnregisterDirtyVerticesCallback(Action callback) => _verticesDirtied -= callback;
+
+    /// <summary>
+    /// Snaps a local point to the screen's pixel grid when the canvas draws pixel-perfect; otherwise returns it as
+    /// it is.
+    /// </summary>
+    public Vector2 PixelAdjustPoint(Vector2 point)
+    {
+        if (Canvas?.RootCanvas is not { PixelPerfect: true })
+        {
+            return point;
+        }
+        var world = Transform.TransformPoint(new Vector3(point, 0));
+        var snapped = Transform.InverseTransformPoint(new Vector3(MathF.Round(world.X), MathF.Round(world.Y), world.Z));
+        return new Vector2(snapped.X, snapped.Y);
+    }
 
     /// <summary>Marks the preferred size as changed.</summary>
     public void SetLayoutDirty() => IsLayoutDirty = true;
@@ -102,16 +144,28 @@ public abstract partial class Graphic : Component
     /// <summary>Builds the mesh now: the graphic's own shape, then every enabled mesh modifier on the object in order.</summary>
     public void Rebuild()
     {
-        var helper = new VertexHelper();
-        OnPopulateMesh(helper);
-        foreach (var component in SceneObject.Components)
+        // A modifier that rebuilds another graphic gets a builder of its own.
+        bool nested = _isBuilding;
+        var helper = nested ? new VertexHelper() : _builder;
+        _isBuilding = true;
+        try
         {
-            if (component is IMeshModifier modifier && component.Enabled)
+            helper.Clear();
+            OnPopulateMesh(helper);
+            foreach (var component in SceneObject.Components)
             {
-                modifier.ModifyMesh(helper);
+                if (component is IMeshModifier modifier && component.Enabled)
+                {
+                    modifier.ModifyMesh(helper);
+                }
             }
+            helper.CopyTo(_meshVertices, _meshIndices);
+            helper.Clear();
         }
-        helper.CopyTo(_meshVertices, _meshIndices);
+        finally
+        {
+            _isBuilding = nested;
+        }
         IsVerticesDirty = false;
         IsLayoutDirty = false;
         IsMaterialDirty = false;
@@ -121,9 +175,16 @@ public abstract partial class Graphic : Component
     internal virtual bool NeedsRebuild => IsVerticesDirty || IsMaterialDirty;
 
     /// <summary>Returns true when a screen point (pixels, origin bottom-left) falls inside the element's rectangle.</summary>
-    public virtual bool ContainsScreenPoint(Vector2 screenPoint)
+    public bool ContainsScreenPoint(Vector2 screenPoint) => ContainsScreenPoint(screenPoint, null);
+
+    /// <summary>Returns true when a screen point seen through <paramref name="camera"/> (null: over the screen) falls inside the element's rectangle.</summary>
+    public virtual bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera)
     {
-        var local = Transform.InverseTransformPoint(new Vector3(screenPoint, 0));
+        if (!CanvasCameras.ScreenToWorld(screenPoint, camera, Transform, out var world))
+        {
+            return false;
+        }
+        var local = Transform.InverseTransformPoint(world);
         return RectTransform!.Rect.Contains(new Vector2(local.X, local.Y));
     }
 

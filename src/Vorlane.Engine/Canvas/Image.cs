@@ -7,6 +7,9 @@ namespace Vorlane.Engine;
 /// <summary>Shows a sprite in its rectangle.</summary>
 public sealed partial class Image : Graphic
 {
+    // Sprite pixels that make one canvas unit at native size: a sprite of 100 pixels per unit shows pixel for pixel.
+    private const float CanvasReferencePixelsPerUnit = 100f;
+
     private Sprite? _sprite;
     private ImageType _type;
     private FillMethod _fillMethod = FillMethod.Radial360;
@@ -78,6 +81,19 @@ public sealed partial class Image : Graphic
     {
         get => _preserveAspect;
         set => Set(ref _preserveAspect, value);
+    }
+
+    /// <summary>Makes the rectangle as large as the sprite's pixels (at the canvas's 100 pixels per unit); nothing without a sprite.</summary>
+    public void SetNativeSize()
+    {
+        if (_sprite == null || RectTransform is not { } rect)
+        {
+            return;
+        }
+        float scale = _sprite.PixelsPerUnit > 0 ? CanvasReferencePixelsPerUnit / _sprite.PixelsPerUnit : 1f;
+        rect.AnchorMax = rect.AnchorMin;
+        rect.SizeDelta = _sprite.Rect.Size * scale;
+        SetAllDirty();
     }
 
     /// <inheritdoc/>

@@ -1,14 +1,16 @@
-// A text graphic: lays its text out in its rectangle with the active glyph measures and builds one quad per drawn
-// glyph (corners top-left, top-right, bottom-right, bottom-left). Main thread; laid out in the drawing phase.
+// A text graphic: lays its text out in its rectangle with its text generator and builds one quad per drawn glyph
+// (corners top-left, top-right, bottom-right, bottom-left), snapped to whole pixels on a pixel-perfect canvas.
+// Scripts' text components derive from it and may lay out a text of their own through the same generator.
+// Main thread; laid out in the drawing phase.
 using System.Numerics;
 using Vorlane.Engine.Text;
 
 namespace Vorlane.Engine;
 
 /// <summary>Text in a font, size, style and colour, aligned in its rectangle, with colour and size tags.</summary>
-public sealed class Label : Graphic
+public class Label : Graphic
 {
-    private readonly List<GlyphQuad> _quads = [];
+    private readonly TextGenerator _generator = new();
     private string _text = "";
     private Font? _font;
     private int _fontSize = 14;
@@ -20,7 +22,6 @@ public sealed class Label : Graphic
     private bool _richText = true;
     private object? _texture;
     private int _generation = -1;
-    private TextLayoutResult _layout;
 
     /// <summary>The text; null reads back as "".</summary>
     [Field("text")]
@@ -98,10 +99,33 @@ public sealed class Label : Graphic
     public override object? MainTexture => _texture;
 
     /// <summary>Width of the widest line at the last layout.</summary>
-    public float PreferredWidth => _layout.Width;
+    public float PreferredWidth => _generator.Result.Width;
 
     /// <summary>Height of all lines at the last layout.</summary>
-    public float PreferredHeight => _layout.Height;
+    public float PreferredHeight => _generator.Result.Height;
+
+    /// <summary>The label's text generator, as the last mesh build left it.</summary>
+    public TextGenerator CachedTextGenerator => _generator;
+
+    /// <summary>Generator pixels per local unit: the root canvas's scale factor.</summary>
+    public float PixelsPerUnit => Canvas?.RootCanvas.ScaleFactor ?? 1f;
+
+    /// <summary>The label's look for laying a text out in a rectangle of <paramref name="extents"/>.</summary>
+    public TextGenerationSettings GetGenerationSettings(Vector2 extents) =>
+        new(Font, _fontSize, _fontStyle, Color, _alignment, _lineSpacing, _horizontalOverflow, _verticalOverflow,
+            _richText, extents, RectTransform?.Pivot ?? new Vector2(0.5f, 0.5f), PixelsPerUnit);
+
+    /// <summary>The point of the rectangle that the alignment holds the text to (upper left: the top-left corner).</summary>
+    public Vector2 AnchorPoint
+    {
+        get
+        {
+            var rect = RectTransform!.Rect;
+            int column = (int)_alignment % 3;
+            int row = (int)_alignment / 3;
+            return new Vector2(rect.X + (rect.Width * column / 2f), rect.Y + (rect.Height * (2 - row) / 2f));
+        }
+    }
 
     /// <inheritdoc/>
     internal override bool NeedsRebuild => base.NeedsRebuild || _generation != TextMetrics.Current.Generation;
@@ -109,29 +133,20 @@ public sealed class Label : Graphic
     /// <inheritdoc/>
     protected override void OnPopulateMesh(VertexHelper mesh)
     {
-        var metrics = TextMetrics.Current;
         var rect = RectTransform!.Rect;
-        _quads.Clear();
-        _generation = metrics.Generation;
-        var request = new TextLayoutRequest(_text, Font, _fontSize, _fontStyle, Color.ToVector4(), _alignment, _lineSpacing,
-            _horizontalOverflow, _verticalOverflow, _richText, rect.Width, rect.Height);
-        _layout = TextLayout.Layout(request, metrics, _quads);
-        _texture = _quads.Count > 0 ? _quads[0].Texture : null;
-        float top = rect.Y + rect.Height;
-        foreach (var q in _quads)
+        _generation = TextMetrics.Current.Generation;
+        _generator.Populate(_text, GetGenerationSettings(rect.Size));
+        _texture = _generator.Texture;
+        var vertices = _generator.Vertices;
+        float unitsPerPixel = 1 / PixelsPerUnit;
+        var anchor = AnchorPoint;
+        var rounding = PixelAdjustPoint(anchor) - anchor;
+        for (int i = 0; i + 3 < vertices.Count; i += 4)
         {
-            var color = Color.FromVector4(q.Color);
-            // Layout runs downwards from the top-left corner; the mesh is in local space with y up and UVs from the bottom.
-            float u0 = q.UvTopLeft.X;
-            float u1 = q.UvBottomRight.X;
-            float v0 = 1 - q.UvTopLeft.Y;
-            float v1 = 1 - q.UvBottomRight.Y;
-            mesh.AddQuad(
-                new MeshVertex(new Vector3(rect.X + q.TopLeft.X, top - q.TopLeft.Y, 0), new Vector2(u0, v0), color),
-                new MeshVertex(new Vector3(rect.X + q.TopRight.X, top - q.TopRight.Y, 0), new Vector2(u1, v0), color),
-                new MeshVertex(new Vector3(rect.X + q.BottomRight.X, top - q.BottomRight.Y, 0), new Vector2(u1, v1), color),
-                new MeshVertex(new Vector3(rect.X + q.BottomLeft.X, top - q.BottomLeft.Y, 0), new Vector2(u0, v1), color));
+            mesh.AddQuad(Local(vertices[i]), Local(vertices[i + 1]), Local(vertices[i + 2]), Local(vertices[i + 3]));
         }
+
+        MeshVertex Local(in MeshVertex v) => v with { Position = (v.Position * unitsPerPixel) + new Vector3(rounding, 0) };
     }
 
     private void Set<T>(ref T field, T value)

@@ -22,6 +22,18 @@ public sealed class RawImage : Graphic
         }
     }
 
+    /// <summary>Makes the rectangle as large as the shown part of the texture in pixels; nothing without a texture.</summary>
+    public void SetNativeSize()
+    {
+        if (_texture == null || RectTransform is not { } rect)
+        {
+            return;
+        }
+        rect.AnchorMax = rect.AnchorMin;
+        rect.SizeDelta = new System.Numerics.Vector2(_texture.Width * _uvRect.Width, _texture.Height * _uvRect.Height);
+        SetAllDirty();
+    }
+
     /// <summary>The part of the texture shown, in UV units (origin bottom-left).</summary>
     [Field("uvRect")]
     public Rect UvRect

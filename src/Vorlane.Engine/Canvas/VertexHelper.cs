@@ -65,6 +65,37 @@ public sealed class VertexHelper
     /// <summary>Replaces vertex <paramref name="index"/>.</summary>
     public void SetVertex(int index, in MeshVertex vertex) => _vertices[index] = vertex;
 
+    /// <summary>
+    /// Fills <paramref name="stream"/> (emptied first) with three vertices per triangle in index order: a quad gives
+    /// top-left, top-right, bottom-right, bottom-right, bottom-left, top-left.
+    /// </summary>
+    public void GetTriangleStream(List<MeshVertex> stream)
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        stream.Clear();
+        foreach (int index in _indices)
+        {
+            stream.Add(_vertices[index]);
+        }
+    }
+
+    /// <summary>Appends a triangle stream (three vertices per triangle), each triangle over its own vertices.</summary>
+    public void AddTriangleStream(IReadOnlyList<MeshVertex> stream)
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        int whole = stream.Count - (stream.Count % 3);
+        for (int i = 0; i < whole; i += 3)
+        {
+            int start = _vertices.Count;
+            _vertices.Add(stream[i]);
+            _vertices.Add(stream[i + 1]);
+            _vertices.Add(stream[i + 2]);
+            _indices.Add(start);
+            _indices.Add(start + 1);
+            _indices.Add(start + 2);
+        }
+    }
+
     /// <summary>Copies the mesh into the given lists (emptied first).</summary>
     internal void CopyTo(List<MeshVertex> vertices, List<int> indices)
     {

@@ -34,6 +34,7 @@ internal static class ControlDirections
     {
         var rect = container.Rect;
         float size = rect.Size[axis];
-        return size > 0 ? Math.Clamp((local[axis] - rect.Min[axis]) / size, 0f, 1f) : 0f;
+        float fraction = (local[axis] - rect.Min[axis]) / size;
+        return size > 0 && float.IsFinite(fraction) ? Math.Clamp(fraction, 0f, 1f) : 0f;
     }
 }

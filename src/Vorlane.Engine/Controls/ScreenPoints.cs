@@ -1,5 +1,5 @@
-// Converts pointer positions into a rectangle's own space. Screen-space canvases sit in screen pixels, so the
-// object's inverse placement is all it takes. Main thread.
+// Converts pointer positions into a rectangle's own space: directly for canvases over the screen, through the
+// camera the pointer pressed with for canvases seen through one. Main thread.
 using System.Numerics;
 
 namespace Vorlane.Engine;
@@ -7,13 +7,17 @@ namespace Vorlane.Engine;
 /// <summary>Screen points (pixels, origin bottom-left) in the local space of UI rectangles.</summary>
 public static class ScreenPoints
 {
-    /// <summary>Returns the pointer's position in <paramref name="rect"/>'s local space (its origin is the pivot).</summary>
-    public static Vector2 ToLocal(RectTransform rect, PointerEvent pointer) => ToLocal(rect, pointer.Position);
+    /// <summary>Returns the pointer's position in <paramref name="rect"/>'s local space (its origin is the pivot), seen through the press camera.</summary>
+    public static Vector2 ToLocal(RectTransform rect, PointerEvent pointer) => ToLocal(rect, pointer.Position, pointer.PressEventCamera);
 
-    /// <summary>Returns a screen point in <paramref name="rect"/>'s local space (its origin is the pivot).</summary>
-    public static Vector2 ToLocal(RectTransform rect, Vector2 screenPoint)
+    /// <summary>Returns a screen point in <paramref name="rect"/>'s local space, seen through <paramref name="camera"/> (null: over the screen).</summary>
+    public static Vector2 ToLocal(RectTransform rect, Vector2 screenPoint, Camera? camera = null)
     {
-        var local = rect.InverseTransformPoint(new Vector3(screenPoint, 0));
+        if (!CanvasCameras.ScreenToWorld(screenPoint, camera, rect, out var world))
+        {
+            return new Vector2(float.NaN);
+        }
+        var local = rect.InverseTransformPoint(world);
         return new Vector2(local.X, local.Y);
     }
 

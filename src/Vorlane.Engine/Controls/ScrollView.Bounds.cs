@@ -119,6 +119,23 @@ public partial class ScrollView
         return (_viewBounds.Min[axis] - _contentBounds.Min[axis]) / hidden;
     }
 
+    /// <summary>
+    /// Moves the content by <paramref name="delta"/> as if it had always been there: a drag in progress and the
+    /// speed carry on unchanged (a looping list jumping by one round).
+    /// </summary>
+    public void ShiftContent(Vector2 delta)
+    {
+        if (!EngineObject.IsLive(Content) || delta == Vector2.Zero)
+        {
+            return;
+        }
+        Content.AnchoredPosition += delta;
+        _contentStart += delta;
+        _previousPosition += delta;
+        UpdateBounds();
+        _previousContent = _contentBounds;
+    }
+
     private void SetContentPosition(Vector2 position)
     {
         var current = Content!.AnchoredPosition;

@@ -149,6 +149,11 @@ public partial class ScrollView : Component, IBeginDragTarget, IDragTarget, IEnd
         }
         UpdateBounds();
         var delta = ScreenPoints.ToLocal(view, pointer) - _pointerStart;
+        if (!float.IsFinite(delta.X) || !float.IsFinite(delta.Y))
+        {
+            // The pointer's ray missed the view's plane (a camera looking along it): nothing to follow.
+            return;
+        }
         var position = _contentStart + delta;
         var offset = CalculateOffset(position - Content!.AnchoredPosition);
         position += offset;

@@ -4,29 +4,39 @@ namespace Vorlane.Engine;
 
 internal sealed class PhaseHandlers
 {
-    private readonly Dictionary<FramePhase, List<Action>> _handlers = [];
+    // Each phase's handlers as an array that adding and removing replace, never change: a run goes
+    // through the array it started with, so changes made by a handler count from the next run, and a
+    // frame allocates nothing.
+    private readonly Dictionary<FramePhase, Action[]> _handlers = [];
 
     public void Add(FramePhase phase, Action handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        if (!_handlers.TryGetValue(phase, out var list))
-        {
-            list = [];
-            _handlers.Add(phase, list);
-        }
-        list.Add(handler);
+        _handlers[phase] = _handlers.TryGetValue(phase, out var list) ? [.. list, handler] : [handler];
     }
 
-    public bool Remove(FramePhase phase, Action handler) =>
-        _handlers.TryGetValue(phase, out var list) && list.Remove(handler);
+    public bool Remove(FramePhase phase, Action handler)
+    {
+        if (!_handlers.TryGetValue(phase, out var list))
+        {
+            return false;
+        }
+        int at = Array.IndexOf(list, handler);
+        if (at < 0)
+        {
+            return false;
+        }
+        _handlers[phase] = [.. list.AsSpan(0, at), .. list.AsSpan(at + 1)];
+        return true;
+    }
 
     public void Run(FramePhase phase)
     {
-        if (!_handlers.TryGetValue(phase, out var list) || list.Count == 0)
+        if (!_handlers.TryGetValue(phase, out var list))
         {
             return;
         }
-        foreach (var handler in list.ToArray())
+        foreach (var handler in list)
         {
             try
             {

@@ -13,6 +13,9 @@ public interface IPointerRaycaster
     /// <summary>Whether the raycaster takes part now (its component is active and enabled).</summary>
     bool IsCasting { get; }
 
+    /// <summary>The camera the raycaster looks through; its hits should carry it as their event camera.</summary>
+    Camera? EventCamera => null;
+
     /// <summary>Appends the hits under <paramref name="pointer"/>'s position, nearest or top-most first.</summary>
     void Raycast(PointerEvent pointer, List<PointerHit> hits);
 }

@@ -28,6 +28,12 @@ public sealed class PointerEvent
     /// <summary>The top-most graphic under the pointer, if any.</summary>
     public PointerHit? CurrentHit { get; set; }
 
+    /// <summary>The camera the object under the pointer is seen through; null over the screen or over nothing.</summary>
+    public Camera? EnterEventCamera { get; set; }
+
+    /// <summary>The camera the pressed object was seen through when the pointer went down; null over the screen.</summary>
+    public Camera? PressEventCamera { get; set; }
+
     /// <summary>The object under the pointer now (the top-most hit), if any.</summary>
     public SceneObject? CurrentObject { get; set; }
 

@@ -19,6 +19,9 @@ public readonly record struct PointerHit(SceneObject Object, Graphic? Graphic, C
     /// <summary>The surface normal at the hit, in world space (zero when unknown).</summary>
     public Vector3 WorldNormal { get; init; }
 
-    /// <summary>The raycaster that found the hit; null for the screen-space canvases.</summary>
+    /// <summary>The camera the hit was seen through; null over the screen.</summary>
+    public Camera? EventCamera { get; init; }
+
+    /// <summary>The raycaster that found the hit; null for the canvases.</summary>
     public IPointerRaycaster? Raycaster { get; init; }
 }

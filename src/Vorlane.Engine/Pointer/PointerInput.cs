@@ -48,6 +48,7 @@ public static class PointerInput
         PointerRaycast.RaycastAll(pointer, _hits);
         pointer.CurrentHit = _hits.Count > 0 ? _hits[0] : null;
         pointer.CurrentObject = _hits.Count > 0 ? _hits[0].Object : null;
+        pointer.EnterEventCamera = _hits.Count > 0 ? _hits[0].EventCamera ?? _hits[0].Raycaster?.EventCamera : null;
 
         // The pointer arrives before it acts: enter and exit first, then press, drag and release.
         Hover(pointer);
@@ -88,6 +89,7 @@ public static class PointerInput
         pointer.EligibleForClick = true;
         var pressed = pointer.CurrentObject;
         pointer.PressedObject = pressed;
+        pointer.PressEventCamera = pointer.EnterEventCamera;
         var handler = PointerDispatch.FindHandler<IPointerDownTarget>(pressed) ?? PointerDispatch.FindHandler<IPointerClickTarget>(pressed);
         float now = Time.UnscaledTimeSinceStart;
         pointer.ClickCount = handler != null && handler == pointer.PressHandler && now - pointer.ClickTime < PointerSettings.MultiClickSeconds

@@ -56,7 +56,7 @@ public static class PointerRaycast
         }
     }
 
-    /// <summary>Appends the graphics of screen-space canvases under the point, top-most first.</summary>
+    /// <summary>Appends the canvas graphics under the point, top-most first: those over the screen, then those seen through cameras.</summary>
     public static void RaycastScreenCanvases(Vector2 screenPoint, List<PointerHit> hits)
     {
         CanvasSystem.UpdateLayout();
@@ -74,9 +74,10 @@ public static class PointerRaycast
             {
                 continue;
             }
-            if (graphic.ContainsScreenPoint(screenPoint) && PassesFilters(graphic, screenPoint))
+            var camera = item.Camera;
+            if (graphic.ContainsScreenPoint(screenPoint, camera) && PassesFilters(graphic, screenPoint, camera))
             {
-                hits.Add(new PointerHit(graphic.SceneObject, graphic, item.Canvas, i, screenPoint));
+                hits.Add(new PointerHit(graphic.SceneObject, graphic, item.Canvas, i, screenPoint) { EventCamera = camera });
             }
         }
     }
@@ -112,7 +113,7 @@ public static class PointerRaycast
         }
     }
 
-    private static bool PassesFilters(Graphic graphic, Vector2 screenPoint)
+    private static bool PassesFilters(Graphic graphic, Vector2 screenPoint, Camera? camera)
     {
         foreach (var component in graphic.SceneObject.Components)
         {
@@ -120,7 +121,7 @@ public static class PointerRaycast
             {
                 try
                 {
-                    if (!filter.IsRaycastLocationValid(screenPoint))
+                    if (!filter.IsRaycastLocationValid(screenPoint, camera))
                     {
                         return false;
                     }

@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Vorlane.Engine.Rendering;
 
 /// <summary>Triangles grouped into commands by texture and clip, in the order they are drawn.</summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private UiVertex[] _vertices = new UiVertex[1024];
     private int _count;
@@ -24,10 +24,11 @@ public sealed class DrawList
     {
         _count = 0;
         _commands.Clear();
+        ClearWorld();
     }
 
     /// <summary>Appends triangles (three vertices each); joins the previous command when texture and clip match.</summary>
-    public void AddTriangles(object? texture, ClipRect? clip, ReadOnlySpan<UiVertex> triangles)
+    public void AddTriangles(object? texture, ClipRect? clip, ReadOnlySpan<UiVertex> triangles, Material? material = null)
     {
         if (triangles.Length == 0)
         {
@@ -39,7 +40,7 @@ public sealed class DrawList
         }
         Reserve(triangles.Length);
         triangles.CopyTo(_vertices.AsSpan(_count));
-        Append(texture, clip, triangles.Length);
+        Append(texture, clip, triangles.Length, material);
     }
 
     /// <summary>Appends a quad given by its corners in top-left, top-right, bottom-right, bottom-left order.</summary>
@@ -66,16 +67,16 @@ public sealed class DrawList
             new UiVertex(new Vector2(x, y + height), new Vector2(0, 1), color));
     }
 
-    private void Append(object? texture, ClipRect? clip, int count)
+    private void Append(object? texture, ClipRect? clip, int count, Material? material = null)
     {
         int last = _commands.Count - 1;
-        if (last >= 0 && ReferenceEquals(_commands[last].Texture, texture) && _commands[last].Clip == clip)
+        if (last >= 0 && ReferenceEquals(_commands[last].Texture, texture) && _commands[last].Clip == clip && ReferenceEquals(_commands[last].Material, material))
         {
             _commands[last] = _commands[last] with { VertexCount = _commands[last].VertexCount + count };
         }
         else
         {
-            _commands.Add(new DrawCommand(texture, _count, count, clip));
+            _commands.Add(new DrawCommand(texture, _count, count, clip, material));
         }
         _count += count;
     }

@@ -25,6 +25,52 @@ public static class Fonts
         return font;
     }
 
+    /// <summary>Raised with each font whose glyphs lost their atlas places (the atlas started over); lay out again.</summary>
+    public static event Action<Font>? TextureRebuilt;
+
+    /// <summary>
+    /// Returns the engine's built-in font of a name: <see cref="TextSettings.BuiltinFontName"/> is the default
+    /// font; any other name logs an error and gives null.
+    /// </summary>
+    public static Font? GetBuiltin(string name)
+    {
+        if (string.Equals(name, TextSettings.BuiltinFontName, StringComparison.OrdinalIgnoreCase))
+        {
+            return Default;
+        }
+        EngineLog.Error($"There is no built-in font '{name}'.");
+        return null;
+    }
+
+    /// <summary>Tells the texture-rebuilt listeners about every font in use (the atlas is shared by all of them).</summary>
+    public static void NotifyTextureRebuilt()
+    {
+        var listeners = TextureRebuilt;
+        if (listeners == null)
+        {
+            return;
+        }
+        var fonts = new List<Font>(_byName.Values);
+        if (_default != null && !fonts.Contains(_default))
+        {
+            fonts.Add(_default);
+        }
+        foreach (var font in fonts)
+        {
+            foreach (var listener in listeners.GetInvocationList())
+            {
+                try
+                {
+                    ((Action<Font>)listener)(font);
+                }
+                catch (Exception exception)
+                {
+                    EngineLog.Exception(exception, "font texture listener");
+                }
+            }
+        }
+    }
+
     /// <summary>Adds or replaces a font under its name.</summary>
     public static void Register(Font font) => _byName[font.Name] = font;
 
@@ -35,6 +81,7 @@ public static class Fonts
     /// <summary>Forgets registered fonts and rebuilds the default on next use (for tests and settings changes).</summary>
     public static void Reset()
     {
+        TextureRebuilt = null;
         _byName.Clear();
         _default = null;
     }

@@ -25,6 +25,9 @@ public static class TextSettings
     /// <summary>Empty pixels around each glyph in the atlas, so that filtering never bleeds into a neighbour.</summary>
     public static int AtlasPadding { get; set; } = 1;
 
+    /// <summary>Name the scripts' components ask for the engine's built-in font by; it gives the default font.</summary>
+    public const string BuiltinFontName = "Arial.ttf";
+
     /// <summary>Smallest and largest pixel size a label may ask for; outside sizes are clamped.</summary>
     public static int MinFontSize { get; set; } = 1;
 

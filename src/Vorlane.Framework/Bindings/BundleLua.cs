@@ -41,7 +41,7 @@ internal static class BundleLua
         exports.Class<LoadOperation>("KestrumEngine.LoadOperation")
             .Property("isDone", o => o.IsDone)
             .Property("progress", o => o.Progress)
-            .Method("OnCompleted", (LoadOperation o, LuaFunctionRef callback) => OnCompleted(o, callback));
+            .Method("OnCompleted", (LoadOperation o, [LuaSignature("function(operation: KestrumEngine.LoadOperation)")] LuaFunctionRef callback) => OnCompleted(o, callback));
         exports.Class<BundleOpening>("KestrumEngine.BundleOpening")
             .Property("bundle", o => o.Bundle);
         exports.Class<AssetLoading>("KestrumEngine.AssetLoading")

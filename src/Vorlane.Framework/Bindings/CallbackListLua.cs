@@ -14,8 +14,8 @@ internal static class CallbackListLua
 
     public static void Register(LuaExports exports) => exports.Class<CallbackList>("KestrumEngine.UI.CallbackList")
         .Property("count", l => l.Count)
-        .Method("AddListener", (CallbackList l, LuaFunctionRef listener) => Add(l, listener))
-        .Method("RemoveListener", (CallbackList l, LuaFunctionRef listener) => Remove(l, listener))
+        .Method("AddListener", (CallbackList l, [LuaSignature("function()")] LuaFunctionRef listener) => Add(l, listener))
+        .Method("RemoveListener", (CallbackList l, [LuaSignature("function()")] LuaFunctionRef listener) => Remove(l, listener))
         .Method("RemoveAllListeners", (CallbackList l) => Clear(l))
         .Method("Invoke", (CallbackList l) => l.Invoke());
 

@@ -8,21 +8,24 @@ public static partial class ManualWrap
 {
     private static readonly string[] _listenerSetters = ["onClick", "onDown", "onUp", "onExit", "onBeginDrag", "onDrag", "onEndDrag"];
 
+    // A pointer listener is called with the object's transform and the pointer event.
+    private const string ListenerSignature = "function(transform: KestrumEngine.Transform, event: any)";
+
     private static void RegisterComponent()
     {
         BeginClass(typeof(Component), typeof(EngineObject));
-        RegFunction("SetActive", _ => Self<Component>().SceneObject.SetActive(Vbool(-1)));
-        RegFunction("Hide", _ => Self<Component>().SceneObject.SetActive(false));
-        RegFunction("Show", _ => Self<Component>().SceneObject.SetActive(true));
-        RegVar("activeSelf", _ => Out(Self<Component>().SceneObject.ActiveSelf), null);
+        RegFunction("SetActive", _ => Self<Component>().SceneObject.SetActive(Vbool(-1)), types: "(active: boolean)");
+        RegFunction("Hide", _ => Self<Component>().SceneObject.SetActive(false), types: "()");
+        RegFunction("Show", _ => Self<Component>().SceneObject.SetActive(true), types: "()");
+        RegVar("activeSelf", _ => Out(Self<Component>().SceneObject.ActiveSelf), null, types: "boolean");
         foreach (var setter in _listenerSetters)
         {
-            RegVar(setter, null, _ => UiLayer.SetPointerListener(Self<Component>().SceneObject, setter, Vfunction(-1)));
+            RegVar(setter, null, _ => UiLayer.SetPointerListener(Self<Component>().SceneObject, setter, Vfunction(-1)), types: ListenerSignature);
         }
-        RegVar("onMove", null, _ => SetMove());
-        RegVar("callback", null, _ => CallbackOf(Self<Component>()).func = Vfunction(-1));
-        RegVar("material", _ => Out(UiLayer.GetMaterial(Self<Component>())), _ => UiLayer.SetMaterial(Self<Component>(), Vobject(-1)));
-        RegVar("color", _ => Out(UiLayer.GetColor(Self<Component>())), _ => UiLayer.SetColor(Self<Component>(), ReadColor(-1)));
+        RegVar("onMove", null, _ => SetMove(), types: ListenerSignature + " or boolean");
+        RegVar("callback", null, _ => CallbackOf(Self<Component>()).func = Vfunction(-1), types: "function(transform: KestrumEngine.Transform, state: string)");
+        RegVar("material", _ => Out(UiLayer.GetMaterial(Self<Component>())), _ => UiLayer.SetMaterial(Self<Component>(), Vobject(-1)), types: "any");
+        RegVar("color", _ => Out(UiLayer.GetColor(Self<Component>())), _ => UiLayer.SetColor(Self<Component>(), ReadColor(-1)), types: "Color");
         EndClass();
     }
 

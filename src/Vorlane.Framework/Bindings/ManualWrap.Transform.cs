@@ -10,32 +10,33 @@ public static partial class ManualWrap
     private static void RegisterTransform()
     {
         BeginClass(typeof(Transform), typeof(Component));
-        RegFunction("SetLocalEulerAngles", _ => Self<Transform>().LocalEulerAngles = LastVector3());
-        RegFunction("SetEulerAngles", _ => Self<Transform>().WorldEulerAngles = LastVector3());
-        RegFunction("SetLocalPosition", _ => Self<Transform>().LocalPosition = LastVector3());
-        RegFunction("SetPosition", _ => Self<Transform>().Position = LastVector3());
-        RegFunction("SetLocalScale", _ => Self<Transform>().LocalScale = LastVector3());
-        RegFunction("SetActive", _ => Target(1).SceneObject.SetActive(Vbool(-1)));
-        RegFunction("AddComponent", _ => Out(AddOrGet(Target(1), (Type)Vobject(-1)!)));
-        RegFunction("FindChild", _ => Out(Target(1).Find(Vstring(-1)!)));
-        RegFunction("SubGet", _ => Out(Target(1).SceneObject.GetComponent(Vstring(-1)!)));
-        RegFunction("Hide", _ => Target(0).SceneObject.SetActive(false));
-        RegFunction("Show", _ => Target(0).SceneObject.SetActive(true));
-        RegFunction("SetText", _ => SetText(Target(1), Vstring(-1)));
-        RegFunction("SetImage", _ => UiLayer.SetImage(Target(1).SceneObject, Vobject(-1) ?? Vstring(-1)!));
+        RegFunction("SetLocalEulerAngles", _ => Self<Transform>().LocalEulerAngles = LastVector3(), types: "(x: number, y: number, z: number)");
+        RegFunction("SetEulerAngles", _ => Self<Transform>().WorldEulerAngles = LastVector3(), types: "(x: number, y: number, z: number)");
+        RegFunction("SetLocalPosition", _ => Self<Transform>().LocalPosition = LastVector3(), types: "(x: number, y: number, z: number)");
+        RegFunction("SetPosition", _ => Self<Transform>().Position = LastVector3(), types: "(x: number, y: number, z: number)");
+        RegFunction("SetLocalScale", _ => Self<Transform>().LocalScale = LastVector3(), types: "(x: number, y: number, z: number)");
+        RegFunction("SetActive", _ => Target(1).SceneObject.SetActive(Vbool(-1)), types: "(active: boolean)");
+        RegFunction("AddComponent", _ => Out(AddOrGet(Target(1), (Type)Vobject(-1)!)), types: "(componentType: host type) -> KestrumEngine.Component");
+        RegFunction("FindChild", _ => Out(Target(1).Find(Vstring(-1)!)), types: "(path: string) -> KestrumEngine.Transform");
+        RegFunction("SubGet", _ => Out(Target(1).SceneObject.GetComponent(Vstring(-1)!)), types: "(typeName: string) -> KestrumEngine.Component");
+        RegFunction("Hide", _ => Target(0).SceneObject.SetActive(false), types: "()");
+        RegFunction("Show", _ => Target(0).SceneObject.SetActive(true), types: "()");
+        RegFunction("SetText", _ => SetText(Target(1), Vstring(-1)), types: "(text: string)");
+        RegFunction("SetImage", _ => UiLayer.SetImage(Target(1).SceneObject, Vobject(-1) ?? Vstring(-1)!), types: "(picture: KestrumEngine.Texture or string)");
 
-        RegVar("text", _ => Out(UiLayer.GetText(Self<Transform>().SceneObject)), _ => SetText(Self<Transform>(), Vstring(-1)));
+        RegVar("text", _ => Out(UiLayer.GetText(Self<Transform>().SceneObject)), _ => SetText(Self<Transform>(), Vstring(-1)), types: "string");
         RegVar("interactable",
             _ => Out(UiLayer.GetInteractable(Self<Transform>().SceneObject)),
-            _ => UiLayer.SetInteractable(Self<Transform>().SceneObject, Vbool(-1)));
-        RegVar("enabled", _ => Out(FirstBehaviour(Self<Transform>()).Enabled), _ => FirstBehaviour(Self<Transform>()).Enabled = Vbool(-1));
-        RegVar("x", _ => Out(Self<Transform>().LocalPosition.X), _ => MoveLocal(p => p with { X = Vfloat(-1) }));
-        RegVar("y", _ => Out(Self<Transform>().LocalPosition.Y), _ => MoveLocal(p => p with { Y = Vfloat(-1) }));
-        RegVar("z", _ => Out(Self<Transform>().LocalPosition.Z), _ => MoveLocal(p => p with { Z = Vfloat(-1) }));
-        RegVar("width", _ => Out(Self<RectTransform>().SizeDelta.X), _ => Resize(s => s with { X = Vfloat(-1) }));
-        RegVar("height", _ => Out(Self<RectTransform>().SizeDelta.Y), _ => Resize(s => s with { Y = Vfloat(-1) }));
-        RegVar("size", _ => Out(Self<RectTransform>().SizeDelta), _ => Self<RectTransform>().SizeDelta = Stack.Read<Vector2>(Stack.AbsoluteIndex(-1)));
-        RegVar("rect", _ => Out(Self<RectTransform>().Rect), null);
+            _ => UiLayer.SetInteractable(Self<Transform>().SceneObject, Vbool(-1)),
+            types: "boolean");
+        RegVar("enabled", _ => Out(FirstBehaviour(Self<Transform>()).Enabled), _ => FirstBehaviour(Self<Transform>()).Enabled = Vbool(-1), types: "boolean");
+        RegVar("x", _ => Out(Self<Transform>().LocalPosition.X), _ => MoveLocal(p => p with { X = Vfloat(-1) }), types: "number");
+        RegVar("y", _ => Out(Self<Transform>().LocalPosition.Y), _ => MoveLocal(p => p with { Y = Vfloat(-1) }), types: "number");
+        RegVar("z", _ => Out(Self<Transform>().LocalPosition.Z), _ => MoveLocal(p => p with { Z = Vfloat(-1) }), types: "number");
+        RegVar("width", _ => Out(Self<RectTransform>().SizeDelta.X), _ => Resize(s => s with { X = Vfloat(-1) }), types: "number");
+        RegVar("height", _ => Out(Self<RectTransform>().SizeDelta.Y), _ => Resize(s => s with { Y = Vfloat(-1) }), types: "number");
+        RegVar("size", _ => Out(Self<RectTransform>().SizeDelta), _ => Self<RectTransform>().SizeDelta = Stack.Read<Vector2>(Stack.AbsoluteIndex(-1)), types: "Vector2");
+        RegVar("rect", _ => Out(Self<RectTransform>().Rect), null, types: "Rect");
         EndClass();
     }
 

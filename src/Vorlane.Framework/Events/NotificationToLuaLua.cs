@@ -49,7 +49,7 @@ internal static class NotificationToLuaLua
             .StaticProperty("OnPickIOSPhotoBack", () => OnPickIOSPhotoBack, v => OnPickIOSPhotoBack = v)
             .StaticProperty("OnCloudMessageReceived", () => OnCloudMessageReceived, v => OnCloudMessageReceived = v)
             .StaticProperty("OnUrlOpenApplicationCallback", () => OnUrlOpenApplicationCallback, v => OnUrlOpenApplicationCallback = v)
-            .StaticProperty("OnSocketMessage", () => OnSocketMessage, v => OnSocketMessage = v)
+            .StaticProperty("OnSocketMessage", () => OnSocketMessage, ([LuaSignature("function(...)")] LuaFunctionRef? v) => OnSocketMessage = v)
             .StaticProperty("OnGetDisScreenShotBack", () => OnGetDisScreenShotBack, v => OnGetDisScreenShotBack = v)
             .StaticProperty("OnClickFloatActionButton", () => OnClickFloatActionButton, v => OnClickFloatActionButton = v)
             .StaticProperty("OnAppRateCallBack", () => OnAppRateCallBack, v => OnAppRateCallBack = v)

@@ -8,7 +8,7 @@ internal static class MessageCenterLua
     public static void Register(LuaExports exports)
     {
         exports.Class<MessageFunc>("Vorlane.MessageFunc")
-            .Constructor((LuaFunctionRef func) => new MessageFunc(func))
+            .Constructor(([LuaSignature("function(...)")] LuaFunctionRef func) => new MessageFunc(func))
             .Method("Call", (MessageFunc f, object[]? args) => f.Call(args))
             .Method("Call", (MessageFunc f) => f.Call(null));
         exports.StaticClass("Vorlane.MessageCenter", typeof(MessageCenter))

@@ -17,11 +17,11 @@ internal static class ResourceManagerLua
         .Static("LoadAssetBundle", (string bundleName) => ResourceManager.LoadAssetBundle(bundleName))
         .Static("LoadAsset", (string bundleName, string assetName) => ResourceManager.LoadAsset(bundleName, assetName))
         .Static("LoadAssetSprite", (string bundleName, string assetName) => ResourceManager.LoadAssetSprite(bundleName, assetName))
-        .Static("LoadAssetAsync", (string bundleName, string assetName, LuaFunctionRef? callback) =>
+        .Static("LoadAssetAsync", (string bundleName, string assetName, [LuaSignature("function(asset: KestrumEngine.Asset)")] LuaFunctionRef? callback) =>
             ResourceManager.LoadAssetAsync(bundleName, assetName, callback == null ? null : asset => Answer(callback, asset)))
-        .Static("LoadAssetsAsync", (string bundleName, string[] assetNames, LuaFunctionRef? callback) =>
+        .Static("LoadAssetsAsync", (string bundleName, string[] assetNames, [LuaSignature("function(assets: KestrumEngine.Asset[])")] LuaFunctionRef? callback) =>
             ResourceManager.LoadAssetsAsync(bundleName, assetNames, callback == null ? null : assets => Answer(callback, assets)))
-        .Static("LoadAssets", (string bundleName, string[] assetNames, LuaFunctionRef? callback) =>
+        .Static("LoadAssets", (string bundleName, string[] assetNames, [LuaSignature("function(assets: KestrumEngine.Asset[])")] LuaFunctionRef? callback) =>
             ResourceManager.LoadAssets(bundleName, assetNames, callback == null ? null : assets => Answer(callback, assets)))
         .Static("LoadPrefab", (string bundleName, string prefabName, Transform? parent, string? nodeName, string? layerName) =>
             ResourceManager.LoadPrefab(bundleName, prefabName, parent, nodeName, layerName))

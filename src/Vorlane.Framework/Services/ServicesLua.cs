@@ -10,7 +10,7 @@ internal static class ServicesLua
     {
         exports.Class<SceneManager>("Vorlane.SceneManager")
             .Constructor(() => new SceneManager())
-            .Static("ChangeScene", (string sceneName, bool isAsync, LuaFunctionRef? callback) =>
+            .Static("ChangeScene", (string sceneName, bool isAsync, [LuaSignature("function()")] LuaFunctionRef? callback) =>
                 SceneManager.ChangeScene(sceneName, isAsync, callback == null ? null : () =>
                 {
                     callback.Call();

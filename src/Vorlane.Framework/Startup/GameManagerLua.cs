@@ -9,13 +9,13 @@ internal static class GameManagerLua
     public static void Register(LuaExports exports) => exports.Class<GameManager>("Vorlane.GameManager")
         .StaticProperty("Inst", () => GameManager.Inst)
         .Static("Start", GameManager.Start)
-        .Static("LoadHallAssetBundle", (string[] names, LuaFunctionRef? callback) =>
+        .Static("LoadHallAssetBundle", (string[] names, [LuaSignature("function()")] LuaFunctionRef? callback) =>
             GameManager.LoadHallAssetBundle(names, callback == null ? null : () => Once(callback)))
         .Static("UnloadHallAssetBundle", (string[] names) => GameManager.UnloadHallAssetBundle(names))
-        .Method("ReloadHallAssetBundles", (GameManager manager, LuaFunctionRef? callback) =>
+        .Method("ReloadHallAssetBundles", (GameManager manager, [LuaSignature("function()")] LuaFunctionRef? callback) =>
             manager.ReloadHallAssetBundles(callback == null ? null : () => Once(callback)))
         .Static("UnloadGameAssetBundles", GameManager.UnloadGameAssetBundles)
-        .Static("LoadGameModule", (string gameName, string pathName, LuaFunctionRef? callback) =>
+        .Static("LoadGameModule", (string gameName, string pathName, [LuaSignature("function(answer: string)")] LuaFunctionRef? callback) =>
             GameManager.LoadGameModule(gameName, pathName, callback == null ? null : answer =>
             {
                 callback.Call(answer);

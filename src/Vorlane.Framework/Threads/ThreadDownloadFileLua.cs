@@ -6,7 +6,7 @@ namespace Vorlane;
 internal static class ThreadDownloadFileLua
 {
     public static void Register(LuaExports exports) => exports.Class<ThreadDownloadFile>("Vorlane.ThreadDownloadFile")
-        .Constructor((string url, string path, LuaFunctionRef? onComplete, LuaFunctionRef? onProgress) =>
+        .Constructor((string url, string path, [LuaSignature("function(download: Vorlane.ThreadDownloadFile)")] LuaFunctionRef? onComplete, [LuaSignature("function(percent: number)")] LuaFunctionRef? onProgress) =>
             new ThreadDownloadFile(url, path, Handler(onComplete), Handler(onProgress)))
         .Constructor((string url, string path) => new ThreadDownloadFile(url, path, null, null))
         .Property("url", d => d.url)

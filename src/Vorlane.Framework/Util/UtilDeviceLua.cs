@@ -10,12 +10,12 @@ internal static class UtilDeviceLua
         .RawStatic("ParseIpFromHost", ParseIpFromHost)
         .Static("GetIPAddress", Util.GetIPAddress)
         .Static("CheckHttpUrl", (string url) => Util.CheckHttpUrl(url))
-        .Static("HttpWebRequest", (string url, LuaFunctionRef? onResponse, LuaFunctionRef? onError) =>
+        .Static("HttpWebRequest", (string url, [LuaSignature("function(text: string)")] LuaFunctionRef? onResponse, [LuaSignature("function(error: string)")] LuaFunctionRef? onError) =>
             Util.HttpWebRequest(url, onResponse == null ? null : text => onResponse.Call(text), onError == null ? null : text => onError.Call(text)))
         .Static("Vibrate", Util.Vibrate)
         .Static("CopyToClipboard", (string text) => Util.CopyToClipboard(text))
         .Static("GetUploadedImage", Util.GetUploadedImage)
-        .Static("CaptureScreenShot", (LuaFunctionRef? callback) => Util.CaptureScreenShot(callback == null ? null : path => callback.Call(path)))
+        .Static("CaptureScreenShot", ([LuaSignature("function(path: string)")] LuaFunctionRef? callback) => Util.CaptureScreenShot(callback == null ? null : path => callback.Call(path)))
         .Static("ClearChild", (Transform? go, bool now) => Util.ClearChild(go, now))
         .Static("UObjectDestroyed", (EngineObject? obj) => Util.UObjectDestroyed(obj))
         .Static("UnloadUnusedAssets", Util.UnloadUnusedAssets)

@@ -118,7 +118,8 @@ internal static unsafe class LuaNative
     // Auxiliary library (lauxlib.h).
     [DllImport(Library, ExactSpelling = true)] public static extern int luaL_ref(nint L, int t);
     [DllImport(Library, ExactSpelling = true)] public static extern void luaL_unref(nint L, int t, int @ref);
-    [DllImport(Library, ExactSpelling = true)] public static extern int luaL_loadbuffer(nint L, byte* buff, nuint sz, byte* name);
+    [DllImport(Library, ExactSpelling = true)] public static extern int luaL_loadfilex(nint L, byte* filename, byte* mode);
+    [DllImport(Library, ExactSpelling = true)] public static extern int luaL_loadbufferx(nint L, byte* buff, nuint sz, byte* name, byte* mode);
     [DllImport(Library, ExactSpelling = true)] public static extern nint luaL_newstate();
 
     // Standard libraries (lualib.h).

@@ -27,6 +27,4 @@ internal static unsafe class Utf8
     public static int MaxByteCount(int chars) => s_encoding.GetMaxByteCount(chars);
 
     public static int Encode(string text, Span<byte> target) => s_encoding.GetBytes(text, target);
-
-    public static int ByteCount(string text) => s_encoding.GetByteCount(text);
 }

@@ -72,14 +72,14 @@ public sealed class LuaClassBuilder<T> : LuaStaticBuilder<LuaClassBuilder<T>> wh
     public LuaClassBuilder<T> Property<V>(string name, Func<T, V> get, Action<T, V>? set = null)
     {
         Definition.AddProperty(name, false, typeof(V), new LuaAccessors.Getter<T, V>(name, get),
-            set is null ? null : new LuaAccessors.Setter<T, V>(name, set));
+            set is null ? null : new LuaAccessors.Setter<T, V>(name, set), (Delegate?)set ?? get);
         return this;
     }
 
     /// <summary>Adds an instance property that scripts can only set.</summary>
     public LuaClassBuilder<T> WriteOnlyProperty<V>(string name, Action<T, V> set)
     {
-        Definition.AddProperty(name, false, typeof(V), null, new LuaAccessors.Setter<T, V>(name, set));
+        Definition.AddProperty(name, false, typeof(V), null, new LuaAccessors.Setter<T, V>(name, set), set);
         return this;
     }
 

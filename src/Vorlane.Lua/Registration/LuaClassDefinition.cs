@@ -33,7 +33,8 @@ internal sealed class LuaClassDefinition(string fullName, Type? type, bool isSta
         Members.Add(member);
     }
 
-    public void AddProperty(string name, bool isStatic, Type valueType, LuaCallable? getter, LuaCallable? setter)
+    /// <summary>Adds a property; <paramref name="source"/> (its setter, else its getter) tells the listing its signature notes.</summary>
+    public void AddProperty(string name, bool isStatic, Type valueType, LuaCallable? getter, LuaCallable? setter, Delegate? source = null)
     {
         if (!_byName.TryAdd(name, new LuaMemberDefinition(name, isStatic ? LuaMemberKind.StaticProperty : LuaMemberKind.Property)))
         {
@@ -43,6 +44,7 @@ internal sealed class LuaClassDefinition(string fullName, Type? type, bool isSta
         member.Getter = getter;
         member.Setter = setter;
         member.ValueType = valueType;
+        member.Source = source;
         Members.Add(member);
     }
 }

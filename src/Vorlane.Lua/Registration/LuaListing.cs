@@ -1,5 +1,8 @@
 // The listing of every exported class, enumeration and delegate type with their members as scripts see
-// them. It is kept in docs/scripting.md between two markers; a test fails when that copy is stale.
+// them: parameter names where the host function has them, callback signatures where a parameter says how its
+// function is called, and the members registered by hand on those classes. It is kept in docs/scripting.md
+// between two markers; a test fails when that copy is stale.
+using System.Reflection;
 using System.Text;
 
 namespace Vorlane.Lua;
@@ -9,9 +12,14 @@ public static class LuaListing
     public const string BeginMarker = "<!-- lua-listing:begin -->";
     public const string EndMarker = "<!-- lua-listing:end -->";
 
-    /// <summary>Builds the listing text (markdown) of an export list, in declaration order.</summary>
-    public static string Build(LuaExports exports)
+    /// <summary>Builds the listing text (markdown) of an export list, in declaration order, with the hand-written members after each class's own.</summary>
+    public static string Build(LuaExports exports, IReadOnlyList<LuaHandWrittenMember>? handWritten = null)
     {
+        handWritten ??= [];
+        if (handWritten.FirstOrDefault(h => !exports.Classes.Any(c => c.Type == h.Class)) is { } orphan)
+        {
+            throw new InvalidOperationException($"{orphan.Name} is written by hand on {orphan.Class.FullName}, which is not exported");
+        }
         Dictionary<string, string> plain = LuaAliasChunk.Aliases([exports]).ToDictionary(a => a.FullName, a => a.Plain);
         var text = new StringBuilder();
         foreach (LuaClassDefinition c in exports.Classes)
@@ -25,17 +33,25 @@ public static class LuaListing
             string? baseName = BaseOf(c, exports);
             text.Append(c.IsStatic ? "Static class" : "Class").Append(" `").Append(c.Type?.FullName).Append('`');
             text.Append(baseName is null ? "" : $", base `{baseName}`").Append(".\n\n");
-            if (c.Members.Count == 0)
+            var byHand = handWritten.Where(h => h.Class == c.Type).ToList();
+            // A hand-written member is registered after the exported ones and replaces one of the same name.
+            var members = c.Members.Where(m => !byHand.Any(h => h.Name == m.Name)).ToList();
+            if (members.Count == 0 && byHand.Count == 0)
             {
                 continue;
             }
             text.Append("| member | kind | Lua types |\n| --- | --- | --- |\n");
-            foreach (LuaMemberDefinition m in c.Members)
+            foreach (LuaMemberDefinition m in members)
             {
                 text.Append("| `").Append(m.Name).Append("` | ").Append(Kind(m)).Append(" | ").Append(Signature(m, exports)).Append(" |\n");
             }
+            foreach (LuaHandWrittenMember h in byHand)
+            {
+                text.Append("| `").Append(h.Name).Append("` | ").Append(h.Kind).Append(", hand-written | `").Append(h.Types).Append("` |\n");
+            }
             text.Append('\n');
         }
+
         foreach (LuaEnumDefinition e in exports.Enums)
         {
             text.Append("### ").Append(e.FullName);
@@ -104,7 +120,11 @@ public static class LuaListing
     {
         if (m.Function is null)
         {
-            return "`" + LuaTypeNames.Of(m.ValueType!, exports) + "`";
+            // A setter's value is its last parameter; a getter's is what it returns.
+            ParameterInfo? value = m.Source?.Method is { } method
+                ? (m.Setter is not null ? method.GetParameters().LastOrDefault() : method.ReturnParameter)
+                : null;
+            return "`" + (Noted(value) ?? LuaTypeNames.Of(m.ValueType!, exports)) + "`";
         }
         return string.Join(", ", m.Function.Overloads.Select(o => "`" + Overload(o, exports) + "`"));
     }
@@ -115,7 +135,19 @@ public static class LuaListing
         {
             return "(...) -> ...";
         }
-        string parameters = "(" + string.Join(", ", o.Parameters.Select(p => LuaTypeNames.Of(p, exports))) + ")";
+        Type[] types = o.Parameters.ToArray();
+        ParameterInfo[] declared = o.Source?.Method.GetParameters() ?? [];
+        // The receiver of a method is its first parameter; a delegate bound to another shape names nothing.
+        declared = declared.Length == types.Length + (o.HasSelf ? 1 : 0) ? declared[(o.HasSelf ? 1 : 0)..] : [];
+        var parts = types.Select((type, i) =>
+        {
+            ParameterInfo? p = declared.Length > 0 ? declared[i] : null;
+            string lua = Noted(p) ?? LuaTypeNames.Of(type, exports);
+            return p?.Name is { Length: > 0 } name && name != "_" && !name.StartsWith('<') ? $"{name}: {lua}" : lua;
+        });
+        string parameters = "(" + string.Join(", ", parts) + ")";
         return o.Result is null ? parameters : parameters + " -> " + LuaTypeNames.Of(o.Result, exports);
     }
+
+    private static string? Noted(ParameterInfo? place) => place?.GetCustomAttribute<LuaSignatureAttribute>()?.Signature;
 }

@@ -18,5 +18,8 @@ internal sealed class LuaMemberDefinition(string name, LuaMemberKind kind)
     /// <summary>Type of a property's value, for the listing.</summary>
     public Type? ValueType { get; set; }
 
+    /// <summary>A property's setter (else getter) as written, for the listing.</summary>
+    public Delegate? Source { get; set; }
+
     public int Shape => Function?.Shape ?? LuaShapes.None;
 }

@@ -6,11 +6,12 @@ public abstract class LuaOverload
 {
     private readonly Type[] _types;
 
-    protected LuaOverload(bool hasSelf, Type[] types, Type? result)
+    protected LuaOverload(bool hasSelf, Type[] types, Type? result, Delegate? source = null)
     {
         HasSelf = hasSelf;
         _types = types;
         Result = result;
+        Source = source;
     }
 
     public bool HasSelf { get; }
@@ -20,6 +21,9 @@ public abstract class LuaOverload
 
     /// <summary>Parameter types after the receiver, for the listing.</summary>
     public IEnumerable<Type> Parameters => HasSelf ? _types.Skip(1) : _types;
+
+    /// <summary>The host function behind the overload: its parameter names and signature notes go in the listing.</summary>
+    public Delegate? Source { get; }
 
     /// <summary>The result type, null when the overload returns nothing.</summary>
     public Type? Result { get; }

@@ -3,7 +3,7 @@ namespace Vorlane.Lua;
 
 internal static partial class LuaOverloads
 {
-    internal sealed class Action0(Action fn) : LuaOverload(false, [], null)
+    internal sealed class Action0(Action fn) : LuaOverload(false, [], null, fn)
     {
         private readonly Action _fn = fn;
 
@@ -16,7 +16,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => true;
     }
 
-    internal sealed class Action1<A1>(Action<A1> fn, bool self) : LuaOverload(self, [typeof(A1)], null)
+    internal sealed class Action1<A1>(Action<A1> fn, bool self) : LuaOverload(self, [typeof(A1)], null, fn)
     {
         private readonly Action<A1> _fn = fn;
         private readonly bool _self = self;
@@ -30,7 +30,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1);
     }
 
-    internal sealed class Action2<A1, A2>(Action<A1, A2> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2)], null)
+    internal sealed class Action2<A1, A2>(Action<A1, A2> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2)], null, fn)
     {
         private readonly Action<A1, A2> _fn = fn;
         private readonly bool _self = self;
@@ -44,7 +44,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1) && s.Is<A2>(2);
     }
 
-    internal sealed class Action3<A1, A2, A3>(Action<A1, A2, A3> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3)], null)
+    internal sealed class Action3<A1, A2, A3>(Action<A1, A2, A3> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3)], null, fn)
     {
         private readonly Action<A1, A2, A3> _fn = fn;
         private readonly bool _self = self;
@@ -58,7 +58,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1) && s.Is<A2>(2) && s.Is<A3>(3);
     }
 
-    internal sealed class Action4<A1, A2, A3, A4>(Action<A1, A2, A3, A4> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4)], null)
+    internal sealed class Action4<A1, A2, A3, A4>(Action<A1, A2, A3, A4> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4)], null, fn)
     {
         private readonly Action<A1, A2, A3, A4> _fn = fn;
         private readonly bool _self = self;
@@ -72,7 +72,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1) && s.Is<A2>(2) && s.Is<A3>(3) && s.Is<A4>(4);
     }
 
-    internal sealed class Action5<A1, A2, A3, A4, A5>(Action<A1, A2, A3, A4, A5> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4), typeof(A5)], null)
+    internal sealed class Action5<A1, A2, A3, A4, A5>(Action<A1, A2, A3, A4, A5> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4), typeof(A5)], null, fn)
     {
         private readonly Action<A1, A2, A3, A4, A5> _fn = fn;
         private readonly bool _self = self;
@@ -86,7 +86,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1) && s.Is<A2>(2) && s.Is<A3>(3) && s.Is<A4>(4) && s.Is<A5>(5);
     }
 
-    internal sealed class Action6<A1, A2, A3, A4, A5, A6>(Action<A1, A2, A3, A4, A5, A6> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4), typeof(A5), typeof(A6)], null)
+    internal sealed class Action6<A1, A2, A3, A4, A5, A6>(Action<A1, A2, A3, A4, A5, A6> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4), typeof(A5), typeof(A6)], null, fn)
     {
         private readonly Action<A1, A2, A3, A4, A5, A6> _fn = fn;
         private readonly bool _self = self;

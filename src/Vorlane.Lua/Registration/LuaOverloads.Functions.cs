@@ -3,7 +3,7 @@ namespace Vorlane.Lua;
 
 internal static partial class LuaOverloads
 {
-    internal sealed class Func0<R>(Func<R> fn) : LuaOverload(false, [], typeof(R))
+    internal sealed class Func0<R>(Func<R> fn) : LuaOverload(false, [], typeof(R), fn)
     {
         private readonly Func<R> _fn = fn;
 
@@ -16,7 +16,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => true;
     }
 
-    internal sealed class Func1<A1, R>(Func<A1, R> fn, bool self) : LuaOverload(self, [typeof(A1)], typeof(R))
+    internal sealed class Func1<A1, R>(Func<A1, R> fn, bool self) : LuaOverload(self, [typeof(A1)], typeof(R), fn)
     {
         private readonly Func<A1, R> _fn = fn;
         private readonly bool _self = self;
@@ -30,7 +30,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1);
     }
 
-    internal sealed class Func2<A1, A2, R>(Func<A1, A2, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2)], typeof(R))
+    internal sealed class Func2<A1, A2, R>(Func<A1, A2, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2)], typeof(R), fn)
     {
         private readonly Func<A1, A2, R> _fn = fn;
         private readonly bool _self = self;
@@ -44,7 +44,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1) && s.Is<A2>(2);
     }
 
-    internal sealed class Func3<A1, A2, A3, R>(Func<A1, A2, A3, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3)], typeof(R))
+    internal sealed class Func3<A1, A2, A3, R>(Func<A1, A2, A3, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3)], typeof(R), fn)
     {
         private readonly Func<A1, A2, A3, R> _fn = fn;
         private readonly bool _self = self;
@@ -58,7 +58,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1) && s.Is<A2>(2) && s.Is<A3>(3);
     }
 
-    internal sealed class Func4<A1, A2, A3, A4, R>(Func<A1, A2, A3, A4, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4)], typeof(R))
+    internal sealed class Func4<A1, A2, A3, A4, R>(Func<A1, A2, A3, A4, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4)], typeof(R), fn)
     {
         private readonly Func<A1, A2, A3, A4, R> _fn = fn;
         private readonly bool _self = self;
@@ -72,7 +72,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1) && s.Is<A2>(2) && s.Is<A3>(3) && s.Is<A4>(4);
     }
 
-    internal sealed class Func5<A1, A2, A3, A4, A5, R>(Func<A1, A2, A3, A4, A5, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4), typeof(A5)], typeof(R))
+    internal sealed class Func5<A1, A2, A3, A4, A5, R>(Func<A1, A2, A3, A4, A5, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4), typeof(A5)], typeof(R), fn)
     {
         private readonly Func<A1, A2, A3, A4, A5, R> _fn = fn;
         private readonly bool _self = self;
@@ -86,7 +86,7 @@ internal static partial class LuaOverloads
         public override bool Matches(in LuaStack s) => s.Is<A1>(1) && s.Is<A2>(2) && s.Is<A3>(3) && s.Is<A4>(4) && s.Is<A5>(5);
     }
 
-    internal sealed class Func6<A1, A2, A3, A4, A5, A6, R>(Func<A1, A2, A3, A4, A5, A6, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4), typeof(A5), typeof(A6)], typeof(R))
+    internal sealed class Func6<A1, A2, A3, A4, A5, A6, R>(Func<A1, A2, A3, A4, A5, A6, R> fn, bool self) : LuaOverload(self, [typeof(A1), typeof(A2), typeof(A3), typeof(A4), typeof(A5), typeof(A6)], typeof(R), fn)
     {
         private readonly Func<A1, A2, A3, A4, A5, A6, R> _fn = fn;
         private readonly bool _self = self;

@@ -1,7 +1,7 @@
 // An overload that takes any arguments and handles the stack itself (variable arguments, several results).
 namespace Vorlane.Lua;
 
-internal sealed class LuaRawOverload(LuaRawFunction fn, bool self) : LuaOverload(self, [], typeof(object))
+internal sealed class LuaRawOverload(LuaRawFunction fn, bool self) : LuaOverload(self, [], typeof(object), fn)
 {
     private readonly LuaRawFunction _fn = fn;
 

@@ -62,14 +62,14 @@ public abstract class LuaStaticBuilder<TBuilder> where TBuilder : LuaStaticBuild
     public TBuilder StaticProperty<V>(string name, Func<V> get, Action<V>? set = null)
     {
         Definition.AddProperty(name, true, typeof(V), new LuaAccessors.StaticGetter<V>(name, get),
-            set is null ? null : new LuaAccessors.StaticSetter<V>(name, set));
+            set is null ? null : new LuaAccessors.StaticSetter<V>(name, set), (Delegate?)set ?? get);
         return (TBuilder)this;
     }
 
     /// <summary>Adds a static property that scripts can only set (an event slot, for example).</summary>
     public TBuilder StaticWriteOnlyProperty<V>(string name, Action<V> set)
     {
-        Definition.AddProperty(name, true, typeof(V), null, new LuaAccessors.StaticSetter<V>(name, set));
+        Definition.AddProperty(name, true, typeof(V), null, new LuaAccessors.StaticSetter<V>(name, set), set);
         return (TBuilder)this;
     }
 

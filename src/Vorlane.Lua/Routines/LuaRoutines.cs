@@ -10,7 +10,6 @@ public sealed class LuaRoutines
     private const int WaitSeconds = 1;
     private const int WaitFixedStep = 2;
     private const int WaitEndOfFrame = 3;
-    private const int WaitObject = 4;
 
     private readonly LuaState _state;
     private readonly ILuaRoutineHost _host;
@@ -46,6 +45,7 @@ public sealed class LuaRoutines
             WaitSeconds => _host.SecondsWait((float)stack.ReadNumber(3)),
             WaitFixedStep => _host.FixedStepWait(),
             WaitEndOfFrame => _host.EndOfFrameWait(),
+            // Yield (4): a host wait object, or anything else for the next frame.
             _ => stack.TypeAt(3) == LuaType.Userdata ? stack.ToHostObject(3) : null,
         };
         nint identity = stack.Identity(1);

@@ -81,6 +81,8 @@ function B.class(fullname, base)
     end,
     __gc = gc,
     __tostring = tostr,
+    -- Scripts see no metatable: they cannot call __gc by hand or swap the lookups.
+    __metatable = false,
   }
 
   c.table = setmetatable({}, {
@@ -102,6 +104,7 @@ function B.class(fullname, base)
       if r == E then error(m, 2) end
     end,
     __tostring = function() return fullname end,
+    __metatable = false,
   })
   return c
 end
@@ -132,6 +135,7 @@ function B.enum(fullname, values)
       error(fullname .. "." .. tostring(k) .. " is read-only", 2)
     end,
     __tostring = function() return fullname end,
+    __metatable = false,
   })
 end
 

@@ -16,9 +16,9 @@ internal static class DownloadFileLua
 
         exports.Class<DownloadHandlerEx>("DownloadHandlerEx")
             .Constructor((string filePath) => new DownloadHandlerEx(filePath))
-            .Method("RegisteReceiveTotalLengthBack", (DownloadHandlerEx h, LuaFunctionRef? f) => h.RegisteReceiveTotalLengthBack(OnMain<long>(f)))
-            .Method("RegisteProgressBack", (DownloadHandlerEx h, LuaFunctionRef? f) => h.RegisteProgressBack(OnMain<float>(f)))
-            .Method("RegisteCompleteBack", (DownloadHandlerEx h, LuaFunctionRef? f) => h.RegisteCompleteBack(OnMain<string>(f)))
+            .Method("RegisteReceiveTotalLengthBack", (DownloadHandlerEx h, [LuaSignature("function(totalBytes: number)")] LuaFunctionRef? f) => h.RegisteReceiveTotalLengthBack(OnMain<long>(f)))
+            .Method("RegisteProgressBack", (DownloadHandlerEx h, [LuaSignature("function(progress: number)")] LuaFunctionRef? f) => h.RegisteProgressBack(OnMain<float>(f)))
+            .Method("RegisteCompleteBack", (DownloadHandlerEx h, [LuaSignature("function(path: string)")] LuaFunctionRef? f) => h.RegisteCompleteBack(OnMain<string>(f)))
             .Method("OnDispose", h => h.Dispose())
             .Property("ContentLength", h => h.ContentLength)
             .Property("DownedLength", h => h.DownedLength)

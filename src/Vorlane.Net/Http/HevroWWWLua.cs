@@ -15,7 +15,7 @@ internal static class HevroWWWLua
             .Constructor((string url, byte[] postData) => new HevroWWW(url, postData))
             .WriteOnlyProperty("ConnectTimeout", (HevroWWW w, double seconds) => w.ConnectTimeout = seconds)
             .WriteOnlyProperty("timeout", (HevroWWW w, double seconds) => w.timeout = seconds)
-            .WriteOnlyProperty("Callback", (HevroWWW w, LuaFunctionRef? f) => w.Callback = f == null ? null : (request, answer) => f.Call(request, answer))
+            .WriteOnlyProperty("Callback", (HevroWWW w, [LuaSignature("function(request: HttpTransfer, answer: HttpAnswer)")] LuaFunctionRef? f) => w.Callback = f == null ? null : (request, answer) => f.Call(request, answer))
             .Method("Send", w => w.Send())
             .Method("Abort", w => w.Abort())
             .Method("Dispose", w => w.Dispose())

@@ -9,7 +9,7 @@ internal static class UiLoopLua
         .StaticProperty("Ins", () => UiLoop.Ins)
         .StaticProperty("Active", () => UiLoop.Active)
         .Property("DispatchInterval", l => l.DispatchInterval, (l, v) => l.DispatchInterval = v)
-        .Method("Perform", (UiLoop l, LuaFunctionRef? action) => l.Perform(action == null ? null : () =>
+        .Method("Perform", (UiLoop l, [LuaSignature("function()")] LuaFunctionRef? action) => l.Perform(action == null ? null : () =>
         {
             action.Call();
             action.Dispose();

@@ -13,17 +13,17 @@ internal static class WebSocketDelegateLua
             .Static("CreateWebSocket", (string url) => WebSocketDelegate.CreateWebSocket(url))
             .Static("CreateWebSocket", (string url, bool ping, int pingFrequency, int timeout) =>
                 WebSocketDelegate.CreateWebSocket(url, ping, pingFrequency, timeout))
-            .Static("WebSocketOnOpenDelegate", (WebSocketTransport? ws, LuaFunctionRef? f) =>
+            .Static("WebSocketOnOpenDelegate", (WebSocketTransport? ws, [LuaSignature("function(ws: IO.WebSocketTransport)")] LuaFunctionRef? f) =>
                 WebSocketDelegate.WebSocketOnOpenDelegate(ws, f == null ? null : s => f.Call(s)))
-            .Static("WebSocketOnMessageDelegate", (WebSocketTransport? ws, LuaFunctionRef? f) =>
+            .Static("WebSocketOnMessageDelegate", (WebSocketTransport? ws, [LuaSignature("function(ws: IO.WebSocketTransport, text: string)")] LuaFunctionRef? f) =>
                 WebSocketDelegate.WebSocketOnMessageDelegate(ws, f == null ? null : (s, text) => f.Call(s, text)))
-            .Static("WebSocketOnBinaryDelegate", (WebSocketTransport? ws, LuaFunctionRef? f) =>
+            .Static("WebSocketOnBinaryDelegate", (WebSocketTransport? ws, [LuaSignature("function(ws: IO.WebSocketTransport, data: bytes)")] LuaFunctionRef? f) =>
                 WebSocketDelegate.WebSocketOnBinaryDelegate(ws, f == null ? null : (s, data) => f.Call(s, data)))
-            .Static("WebSocketOnClosedDelegate", (WebSocketTransport? ws, LuaFunctionRef? f) =>
+            .Static("WebSocketOnClosedDelegate", (WebSocketTransport? ws, [LuaSignature("function(ws: IO.WebSocketTransport, code: number, reason: string)")] LuaFunctionRef? f) =>
                 WebSocketDelegate.WebSocketOnClosedDelegate(ws, f == null ? null : (s, code, text) => f.Call(s, code, text)))
-            .Static("WebSocketOnErrorDelegate", (WebSocketTransport? ws, LuaFunctionRef? f) =>
+            .Static("WebSocketOnErrorDelegate", (WebSocketTransport? ws, [LuaSignature("function(ws: IO.WebSocketTransport, error: string)")] LuaFunctionRef? f) =>
                 WebSocketDelegate.WebSocketOnErrorDelegate(ws, f == null ? null : (s, text) => f.Call(s, text)))
-            .Static("WebSocketOnErrorDescDelegate", (WebSocketTransport? ws, LuaFunctionRef? f) =>
+            .Static("WebSocketOnErrorDescDelegate", (WebSocketTransport? ws, [LuaSignature("function(ws: IO.WebSocketTransport, error: string)")] LuaFunctionRef? f) =>
                 WebSocketDelegate.WebSocketOnErrorDescDelegate(ws, f == null ? null : (s, text) => f.Call(s, text)))
             .Static("Open", (WebSocketTransport? ws) => WebSocketDelegate.Open(ws))
             .Static("Close", (WebSocketTransport? ws) => WebSocketDelegate.Close(ws))

@@ -6,8 +6,8 @@ namespace IO;
 internal static class WebSocketDispatcherLua
 {
     public static void Register(LuaExports exports) => exports.Class<WebSocketDispatcher>("IO.WebSocketDispatcher")
-        .Constructor((LuaFunctionRef? trigger) => new WebSocketDispatcher(ScriptCallbacks.Trigger(trigger)))
-        .Method("OnRequest", (WebSocketDispatcher d, byte[]? data, LuaFunctionRef? cb) => d.OnRequest(data ?? [], _ => { }))
+        .Constructor(([LuaSignature(ScriptCallbacks.TriggerSignature)] LuaFunctionRef? trigger) => new WebSocketDispatcher(ScriptCallbacks.Trigger(trigger)))
+        .Method("OnRequest", (WebSocketDispatcher d, byte[]? data, [LuaSignature(ScriptCallbacks.AnswerSignature)] LuaFunctionRef? cb) => d.OnRequest(data ?? [], _ => { }))
         .Method("OnPush", (WebSocketDispatcher d, byte[]? data) => d.OnPush(data ?? []))
         .Method("OnOpen", (WebSocketDispatcher d) => d.OnOpen())
         .Method("OnClose", (WebSocketDispatcher d, string reason) => d.OnClose(reason ?? ""))

@@ -6,6 +6,13 @@ public static class LibrarySettings
     /// Length of a loop turn's job phase and of each wait for a job: bounds the timers' lag while idle.
     public const int LoopPeriod = 10;
 
+    /// How long the loop spins for a next job after one before it sleeps: a loopback round trip, so a reply
+    /// and the request that follows an answer need no kernel wake-up; an idle loop does not spin.
+    public const int SpinMicroseconds = 100;
+
+    /// Pause instructions between two looks at the queue while spinning (well under a microsecond).
+    public const int SpinBatch = 20;
+
     /// The drain after Stop ends when no job arrives for this many periods.
     public const int DrainPeriods = 10;
 

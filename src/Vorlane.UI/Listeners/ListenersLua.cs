@@ -6,23 +6,26 @@ namespace Vorlane;
 
 public static class ListenersLua
 {
+    // A pointer listener is called with its object's transform and the pointer event.
+    private const string Listener = "function(transform: KestrumEngine.Transform, event: any)";
+
     public static void Register(LuaExports exports)
     {
         exports.Delegate<TouchTriggerUtility.VoidDelegate>(f => go => f.Call(go));
         exports.Delegate<CollisionTriggerUtility.VoidDelegate>(f => (me, it) => f.Call(me, it));
         exports.Class<PointerEventListener>("Vorlane.PointerEventListener")
-            .WriteOnlyProperty<LuaFunctionRef?>("onClick", (l, v) => l.onClick = v)
-            .WriteOnlyProperty<LuaFunctionRef?>("onDown", (l, v) => l.onDown = v)
-            .WriteOnlyProperty<LuaFunctionRef?>("onUp", (l, v) => l.onUp = v)
-            .WriteOnlyProperty<LuaFunctionRef?>("onExit", (l, v) => l.onExit = v)
-            .WriteOnlyProperty<LuaFunctionRef?>("onDrag", (l, v) => l.onDrag = v)
-            .WriteOnlyProperty<LuaFunctionRef?>("onBeginDrag", (l, v) => l.onBeginDrag = v)
-            .WriteOnlyProperty<LuaFunctionRef?>("onEndDrag", (l, v) => l.onEndDrag = v)
-            .WriteOnlyProperty<LuaFunctionRef?>("onMove", (l, v) => l.onMove = v);
+            .WriteOnlyProperty("onClick", (PointerEventListener l, [LuaSignature(Listener)] LuaFunctionRef? v) => l.onClick = v)
+            .WriteOnlyProperty("onDown", (PointerEventListener l, [LuaSignature(Listener)] LuaFunctionRef? v) => l.onDown = v)
+            .WriteOnlyProperty("onUp", (PointerEventListener l, [LuaSignature(Listener)] LuaFunctionRef? v) => l.onUp = v)
+            .WriteOnlyProperty("onExit", (PointerEventListener l, [LuaSignature(Listener)] LuaFunctionRef? v) => l.onExit = v)
+            .WriteOnlyProperty("onDrag", (PointerEventListener l, [LuaSignature(Listener)] LuaFunctionRef? v) => l.onDrag = v)
+            .WriteOnlyProperty("onBeginDrag", (PointerEventListener l, [LuaSignature(Listener)] LuaFunctionRef? v) => l.onBeginDrag = v)
+            .WriteOnlyProperty("onEndDrag", (PointerEventListener l, [LuaSignature(Listener)] LuaFunctionRef? v) => l.onEndDrag = v)
+            .WriteOnlyProperty("onMove", (PointerEventListener l, [LuaSignature(Listener)] LuaFunctionRef? v) => l.onMove = v);
         exports.Class<DragEx>("Vorlane.DragEx")
-            .Property("func1", d => d.func1, (d, v) => d.func1 = v)
-            .Property("func2", d => d.func2, (d, v) => d.func2 = v)
-            .Property("func3", d => d.func3, (d, v) => d.func3 = v);
+            .Property("func1", d => d.func1, (DragEx d, [LuaSignature(Listener)] LuaFunctionRef? v) => d.func1 = v)
+            .Property("func2", d => d.func2, (DragEx d, [LuaSignature(Listener)] LuaFunctionRef? v) => d.func2 = v)
+            .Property("func3", d => d.func3, (DragEx d, [LuaSignature(Listener)] LuaFunctionRef? v) => d.func3 = v);
         exports.Class<TouchTriggerUtility>("Vorlane.TouchTriggerUtility")
             .Static("Get", (Vorlane.Engine.Transform trans) => TouchTriggerUtility.Get(trans))
             .Property("onClick", t => t.onClick, (t, v) => t.onClick = v)

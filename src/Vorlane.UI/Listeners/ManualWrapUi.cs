@@ -42,7 +42,8 @@ public sealed class ManualWrapUi : IManualWrapUi
 
     public object? GetMaterial(Component graphic) => ((Graphic)graphic).Material;
 
-    public void SetMaterial(Component graphic, object? material) => ((Graphic)graphic).Material = material;
+    public void SetMaterial(Component graphic, object? material) =>
+        ((Graphic)graphic).Material = material is null or Material ? (Material?)material : throw new ArgumentException($"a material is expected, got {material.GetType().Name}");
 
     public Color GetColor(Component graphic) => ((Graphic)graphic).Color;
 

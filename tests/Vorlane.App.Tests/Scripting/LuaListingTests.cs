@@ -12,7 +12,7 @@ public sealed class LuaListingTests
         string document = File.ReadAllText(file);
         Assert.False(document.Contains("\n<<<<<<< ") || document.Contains("\n>>>>>>> "), "docs/scripting.md holds merge conflict markers");
         string? written = LuaListing.Extract(document);
-        string current = LuaListing.Build(AppLuaExports.Create());
+        string current = AppLuaExports.Listing();
         Assert.True(written == current,
             "docs/scripting.md lists another Lua surface than the program registers; run: dotnet run --project tools/Vorlane.LuaListing");
     }

@@ -35,4 +35,20 @@ public sealed class MessageCenterScriptTests : ScriptFixture
         MessageCenter.DealMessage();
         Assert.Equal(true, Lua.DoString("return GoodRan")[0]);
     }
+
+    [Fact]
+    public void A_handler_that_calls_itself_stops_at_the_nesting_bound_with_a_short_error()
+    {
+        object?[] results = Lua.DoString("""
+            local depth = 0
+            local mf
+            mf = MessageFunc.New(function() depth = depth + 1 mf:Call() end)
+            local ok, err = pcall(function() mf:Call() end)
+            return ok, err, depth
+            """);
+
+        Assert.Equal(false, results[0]);
+        Assert.Equal("[string \"chunk\"]:4: stack overflow", results[1]);
+        Assert.Equal(200.0, results[2]);
+    }
 }

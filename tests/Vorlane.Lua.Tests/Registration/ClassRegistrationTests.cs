@@ -115,6 +115,40 @@ public sealed class ClassRegistrationTests : LuaTest
         Assert.Equal(0, Lua.HeldObjectCount);
     }
 
+    [Theory]
+    [InlineData("Dog.New('x')")] // an instance
+    [InlineData("Dog")]          // a class table
+    [InlineData("Mood")]         // an enumeration
+    public void ScriptsSeeNoMetatableOfBoundValues(string value)
+    {
+        Assert.Equal(false, Eval($"return getmetatable({value})"));
+    }
+
+    [Fact]
+    public void ScriptsCannotSwapTheMetatableOfAClassOrEnumeration()
+    {
+        Assert.Contains("cannot change a protected metatable", Fail("setmetatable(Dog, {})"));
+        Assert.Contains("cannot change a protected metatable", Fail("setmetatable(Mood, {})"));
+    }
+
+    [Fact]
+    public void CollectorCalledByHandLeavesTheObjectItsSlot()
+    {
+        object?[] names = Lua.DoString("""
+            local first = Dog.New('first')
+            local collect = debug.getmetatable(first).__gc
+            collect(first)
+            collect(first)
+            collectgarbage()
+            local second = Dog.New('second')
+            return first.name, second.name
+            """);
+        Assert.Equal(["first", "second"], names);
+        Lua.DoString("collectgarbage()");
+        Lua.Collect();
+        Assert.Equal(0, Lua.HeldObjectCount);
+    }
+
     [Fact]
     public void DelegateFactoryTurnsFunctionsIntoDelegatesAndNilIntoNull()
     {

@@ -53,11 +53,12 @@ public sealed class HeadlessBackend : IWindowBackend
     public void BeginDrawing() => Frame.Clear();
 
     /// <inheritdoc/>
-    public void DrawScene() => CanvasSystem.Draw(Frame);
+    public void DrawScene() => WorldRendering.DrawFrame(Frame);
 
     /// <inheritdoc/>
     public void EndDrawing()
     {
+        Gui.GuiDrawing.Draw(Frame);
         _lastVertices = Frame.Vertices.ToArray();
         _lastCommands = [.. Frame.Commands];
         FramesDrawn++;

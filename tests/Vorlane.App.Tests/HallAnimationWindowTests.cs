@@ -1,0 +1,83 @@
+// The sample hall in a real window: its mascot (a skeleton image playing "wave") and its sparkle burst (a particle
+// emitter drawn on the canvas) move, so two screenshots a few frames apart differ where they stand.
+using Raylib_cs;
+
+namespace Vorlane.App.Tests;
+
+public sealed class HallAnimationWindowTests : IDisposable
+{
+    // Design-area boxes (left, top, right, bottom; top-left origin) around the mascot and the burst.
+    private static readonly (int Left, int Top, int Right, int Bottom) Mascot = (50, 100, 230, 295);
+    private static readonly (int Left, int Top, int Right, int Bottom) Burst = (890, 110, 1130, 330);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-anim-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void TheMascotAndTheSparkleBurstMoveBetweenTwoScreenshotsAFewFramesApart()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
+        string data = Path.Combine(_folder, "data");
+        var shots = new List<Color[,]>();
+        foreach (int frames in new[] { 100, 106 })
+        {
+            string shot = Path.Combine(_folder, $"shot{frames}.png");
+            var (exitCode, errors) = BuiltProgram.Run("--frames", frames.ToString(), "--screenshot", shot, "--data", data);
+            Assert.True(exitCode == 0 && File.Exists(shot), $"exit code {exitCode}: {errors}");
+            shots.Add(Read(shot));
+        }
+
+        Assert.True(Changed(shots[0], shots[1], Mascot) > 200, "the mascot did not move");
+        Assert.True(Changed(shots[0], shots[1], Burst) > 200, "the sparkle burst did not move");
+        Assert.True(Warm(shots[1], Burst) > 30, "no sparkles are drawn where the burst is");
+        Assert.True(Warm(shots[1], Mascot) > 300, "the mascot's yellow head is not drawn");
+        Assert.DoesNotContain("[Error]", File.ReadAllText(Path.Combine(data, "outLog.txt")));
+    }
+
+    // The picture scaled to the design size, so the boxes hold whatever size the window had.
+    private static Color[,] Read(string path)
+    {
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            var pixels = new Color[1136, 640];
+            for (int x = 0; x < 1136; x++)
+            {
+                for (int y = 0; y < 640; y++)
+                {
+                    pixels[x, y] = Raylib.GetImageColor(image, x * image.Width / 1136, y * image.Height / 640);
+                }
+            }
+            return pixels;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private static int Changed(Color[,] a, Color[,] b, (int Left, int Top, int Right, int Bottom) box) =>
+        Count(box, (x, y) => Math.Abs(a[x, y].R - b[x, y].R) + Math.Abs(a[x, y].G - b[x, y].G) + Math.Abs(a[x, y].B - b[x, y].B) > 60);
+
+    // Warm pixels: the sparkles' gold to orange and the mascot's head, unlike the violet and teal background.
+    private static int Warm(Color[,] shot, (int Left, int Top, int Right, int Bottom) box) =>
+        Count(box, (x, y) => shot[x, y].R > 150 && shot[x, y].R > shot[x, y].B + 40);
+
+    private static int Count((int Left, int Top, int Right, int Bottom) box, Func<int, int, bool> test)
+    {
+        int count = 0;
+        for (int x = box.Left; x < box.Right; x++)
+        {
+            for (int y = box.Top; y < box.Bottom; y++)
+            {
+                if (test(x, y))
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+}
