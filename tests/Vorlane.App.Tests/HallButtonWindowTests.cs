@@ -1,14 +1,11 @@
 // Clicks hall buttons in a real window with the X pointer and presses the back key: the script handlers set
 // through the hand-written click setter and the back-key slot log their lines into the log file.
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Vorlane.App.Tests;
 
 public sealed class HallButtonWindowTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     // The button sits 200 design pixels below the middle of the 1136x640 design area.
     private const int ButtonX = 568;
     private const int ButtonY = 520;
@@ -50,8 +47,33 @@ public sealed class HallButtonWindowTests : IDisposable
     [Fact]
     public void Clicking_a_sample_hall_entry_opens_its_game_and_back_reaches_the_hall()
     {
-        // The "Lucky 7" entry of the sample hall, left of the middle near the top.
-        Drive([], "hall: ready", (430, 231, "hall: Lucky answered ok"), "hall: back key");
+        // The "Lucky 7" entry of the sample hall, first of the top row.
+        Drive([], "hall: ready", (262, 200, "hall: Lucky answered ok"), "hall: back key");
+    }
+
+    [Fact]
+    public void The_showcase_entry_opens_the_showcase_and_back_closes_it()
+    {
+        using var window = new WindowDriver(_folder, []);
+        window.WaitForLine("hall: ready");
+        // The "Showcase" entry, third of the top row.
+        window.Until("showcase: open", () => window.Click(670, 200));
+        window.WaitForLine("showcase: open");
+        string shot = Path.Combine(_folder, "showcase.png");
+        Thread.Sleep(500);
+        window.Screenshot(shot);
+        var image = Raylib_cs.Raylib.LoadImage(shot);
+        try
+        {
+            // The dark backdrop covers the hall's orange entry where the showcase's middle zone stands.
+            var colour = Raylib_cs.Raylib.GetImageColor(image, 670 * image.Width / 1136, 200 * image.Height / 640);
+            Assert.True(colour.R < 120 && colour.B > colour.G, $"the showcase does not cover the hall: {colour.R},{colour.G},{colour.B}");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+        window.Until("showcase: closed", () => window.Key("Escape"));
     }
 
     [Fact]
@@ -71,49 +93,11 @@ public sealed class HallButtonWindowTests : IDisposable
     // waits for each expected line of the log file; returns the log file's path.
     private string Drive(string[] args, string ready, (int X, int Y, string Line) click, string backLine)
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
-        string log = Path.Combine(_folder, "data", "outLog.txt");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in new[] { BuiltProgram.Path, "--data", Path.Combine(_folder, "data"), "--frames", "3000" }.Concat(args))
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var program = Process.Start(start)!;
-        _ = program.StandardError.ReadToEndAsync();
-        _ = program.StandardOutput.ReadToEndAsync();
-        try
-        {
-            WaitForLine(log, ready);
-            string window = XDoTool("search", "--sync", "--onlyvisible", "--pid", program.Id.ToString()).Split('\n')[0].Trim();
-            XDoTool("windowraise", window);
-            var (width, height) = Geometry(window);
-            // A busy machine may still be settling the first frames of the window: try a few times.
-            Retry(log, click.Line, () =>
-            {
-                XDoTool("mousemove", "--window", window, (click.X * width / 1136).ToString(), (click.Y * height / 640).ToString());
-                Thread.Sleep(200);
-                XDoTool("mousedown", "1");
-                Thread.Sleep(200);
-                XDoTool("mouseup", "1");
-            });
-            Retry(log, backLine, () =>
-            {
-                XDoTool("windowfocus", window);
-                Thread.Sleep(200);
-                XDoTool("keydown", "Escape");
-                Thread.Sleep(200);
-                XDoTool("keyup", "Escape");
-            });
-        }
-        finally
-        {
-            if (!program.HasExited)
-            {
-                program.Kill();
-            }
-        }
-        return log;
+        using var window = new WindowDriver(_folder, args);
+        window.WaitForLine(ready);
+        window.Until(click.Line, () => window.Click(click.X, click.Y));
+        window.Until(backLine, () => window.Key("Escape"));
+        return window.LogPath;
     }
 
     // The log entry holding the text: from the start of its line up to the next line that starts a new
@@ -186,68 +170,9 @@ public sealed class HallButtonWindowTests : IDisposable
         }
     }
 
-    private static void WaitForLine(string log, string text)
-    {
-        if (!HasLineWithin(log, text, Patience))
-        {
-            Assert.Fail($"the log file never got the line \"{text}\":\n{(File.Exists(log) ? ReadShared(log) : "(no log file)")}");
-        }
-    }
-
-    private static void Retry(string log, string text, Action act)
-    {
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            act();
-            if (HasLineWithin(log, text, TimeSpan.FromSeconds(10)))
-            {
-                return;
-            }
-        }
-        WaitForLine(log, text);
-    }
-
-    private static bool HasLineWithin(string log, string text, TimeSpan limit)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < limit)
-        {
-            if (File.Exists(log) && ReadShared(log).Contains(text))
-            {
-                return true;
-            }
-            Thread.Sleep(100);
-        }
-        return false;
-    }
-
     private static string ReadShared(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(stream).ReadToEnd();
-    }
-
-    private static (int Width, int Height) Geometry(string window)
-    {
-        string text = XDoTool("getwindowgeometry", "--shell", window);
-        int Read(string key) => int.Parse(text.Split('\n').First(l => l.StartsWith(key + "=")).Split('=')[1]);
-        return (Read("WIDTH"), Read("HEIGHT"));
-    }
-
-    private static string XDoTool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill();
-            Assert.Fail("xdotool " + string.Join(' ', args) + " did not finish");
-        }
-        return output;
     }
 }

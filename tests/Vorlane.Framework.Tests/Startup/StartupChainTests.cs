@@ -108,6 +108,20 @@ public sealed class StartupChainTests : IDisposable
     }
 
     [Fact]
+    public void Release_RefusesAListedNameThatClimbsOutOfTheDataFolder()
+    {
+        Package();
+        string escape = ResourceHost.WriteBundle(_host.Packaged + "../", "escape.u3d", ("x.txt", "outside"));
+        File.AppendAllText(_host.Packaged + "AssetsList.ini", "../" + escape + "\n");
+
+        ResourceHost.Frames(20);
+
+        Assert.False(File.Exists(_host.Data + "../escape.u3d"));
+        Assert.Equal("packaged", LoadedTitle());
+        Assert.Contains(_host.Engine.Lines, line => line.Level == LogLevel.Error && line.Message.Contains("../escape.u3d refused"));
+    }
+
+    [Fact]
     public void Loading_RefusesABundleWhoseDigestDiffers_AndLoadsTheOthers()
     {
         ResourceHost.WriteText(Stamp, ResBuildTime.BuildTime);
