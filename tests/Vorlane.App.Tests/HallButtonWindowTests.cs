@@ -10,6 +10,10 @@ public sealed class HallButtonWindowTests : IDisposable
     private const int ButtonX = 568;
     private const int ButtonY = 520;
 
+    // The "Lucky 7" entry of the sample hall, first of the top row.
+    private const int LuckyX = 262;
+    private const int LuckyY = 200;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-hall-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -47,8 +51,7 @@ public sealed class HallButtonWindowTests : IDisposable
     [Fact]
     public void Clicking_a_sample_hall_entry_opens_its_game_and_back_reaches_the_hall()
     {
-        // The "Lucky 7" entry of the sample hall, first of the top row.
-        Drive([], "hall: ready", (262, 200, "hall: Lucky answered ok"), "hall: back key");
+        Drive([], "hall: ready", (LuckyX, LuckyY, "hall: Lucky answered ok"), "hall: back key");
     }
 
     [Fact]
@@ -82,7 +85,7 @@ public sealed class HallButtonWindowTests : IDisposable
         string appData = CopyInstall();
         File.WriteAllText(Path.Combine(appData, "_GameModule", "Lucky", "Script", "LuckyMain.lua"), "local LuckyMain = {}\nlocal broken = = 1\nreturn LuckyMain\n");
         string log = Drive(["--app-data", appData, "--lua-files"], "hall: ready",
-            (430, 231, "hall: LuckyMain failed to load: "), "hall: back key");
+            (LuckyX, LuckyY, "hall: LuckyMain failed to load: "), "hall: back key");
 
         string entry = Entry(ReadShared(log), "hall: LuckyMain failed to load: ");
         Assert.Contains("\t[Error]", entry);
