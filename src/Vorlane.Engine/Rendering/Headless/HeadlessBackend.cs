@@ -58,6 +58,7 @@ public sealed class HeadlessBackend : IWindowBackend
     /// <inheritdoc/>
     public void EndDrawing()
     {
+        Gui.GuiDrawing.Draw(Frame);
         _lastVertices = Frame.Vertices.ToArray();
         _lastCommands = [.. Frame.Commands];
         FramesDrawn++;
