@@ -208,27 +208,7 @@ public sealed class HallButtonWindowTests : IDisposable
         return new StreamReader(stream).ReadToEnd();
     }
 
-    private static (int Width, int Height) Geometry(string window)
-    {
-        string text = XDoTool("getwindowgeometry", "--shell", window);
-        int Read(string key) => int.Parse(text.Split('\n').First(l => l.StartsWith(key + "=")).Split('=')[1]);
-        return (Read("WIDTH"), Read("HEIGHT"));
-    }
+    private static (int Width, int Height) Geometry(string window) => XDo.Geometry(window);
 
-    private static string XDoTool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill();
-            Assert.Fail("xdotool " + string.Join(' ', args) + " did not finish");
-        }
-        return output;
-    }
+    private static string XDoTool(params string[] args) => XDo.Run(args);
 }
