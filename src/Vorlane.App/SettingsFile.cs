@@ -10,6 +10,9 @@ public static class SettingsFile
     /// <summary>Name of the file in the persistent folder root.</summary>
     public const string FileName = "settings.ini";
 
+    /// <summary>Largest file read; a settings file is a few lines.</summary>
+    public const int MaxBytes = 64 * 1024;
+
     /// <summary>Key of the sample hall's server, "host:port".</summary>
     public const string HallServerAddressKey = "HallServerAddress";
 
@@ -55,6 +58,18 @@ public static class SettingsFile
         }
         try
         {
+            // A pipe or a device has no length: opening one could wait for ever, or read without end.
+            long length = new FileInfo(path).Length;
+            if (length == 0)
+            {
+                Util.LogWarning($"{FileName} is empty or not a regular file; using the defaults");
+                return [];
+            }
+            if (length > MaxBytes)
+            {
+                Util.LogWarning($"{FileName} is {length} bytes, more than {MaxBytes}; using the defaults");
+                return [];
+            }
             return Parse(File.ReadAllLines(path), Util.LogWarning);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

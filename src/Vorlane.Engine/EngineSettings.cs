@@ -35,6 +35,12 @@ public static class EngineSettings
     /// <summary>Refresh rate a display reports until the backend tells the real one: the common 60 Hz.</summary>
     public const int RefreshRate = 60;
 
+    /// <summary>Components of one type made one by one before the type is made in batches: rare types never batch.</summary>
+    public const int ComponentsBeforeBatches = 32;
+
+    /// <summary>Components of a common type made together; a batch of small components spans a few pages.</summary>
+    public const int ComponentBatchSize = 64;
+
     /// <summary>Design width the UI is laid out for.</summary>
     public const int DesignWidth = 1136;
 

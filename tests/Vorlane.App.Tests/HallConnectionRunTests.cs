@@ -60,6 +60,9 @@ public sealed class HallConnectionRunTests : IDisposable
     [InlineData("# HallServerAddress=127.0.0.1:5001\n", "Offline: no server set")]
     // an address the launcher would refuse: no port
     [InlineData("HallServerAddress=localhost\n", "Error: bad server address localhost")]
+    // ports no connection can have: past a whole number, and past 65535
+    [InlineData("HallServerAddress=127.0.0.1:2147483648\n", "Error: bad server address 127.0.0.1:2147483648")]
+    [InlineData("HallServerAddress=127.0.0.1:65536\n", "Error: bad server address 127.0.0.1:65536")]
     // a loopback port nobody listens on
     [InlineData("HallServerAddress=127.0.0.1:{closed}\n", "Error: Connection failed")]
     public void WithoutAWorkingServer_TheHallSaysWhy_AndMeasuresNoLag(string? settings, string state)

@@ -53,4 +53,29 @@ public sealed class SettingsFileTests : IDisposable
         SettingsFile.Apply(_folder);
         Assert.Equal("", IoSettings.HallServerAddress);
     }
+
+    [Theory]
+    [InlineData("fifo")]  // opening a pipe waits for a writer that never comes
+    [InlineData("large")] // more than a settings file holds
+    public async Task Apply_SkipsAFileThatIsNoSaneSettingsFile_AndGoesOn(string kind)
+    {
+        string path = Path.Combine(_folder, SettingsFile.FileName);
+        if (kind == "fifo")
+        {
+            Assert.Equal(0, MakeFifo(path, Convert.ToUInt32("600", 8)));
+        }
+        else
+        {
+            File.WriteAllText(path, "HallServerAddress=127.0.0.1:5001\n" + new string('#', SettingsFile.MaxBytes));
+        }
+        IoSettings.HallServerAddress = "left over";
+
+        // Bounded, so a start that hangs fails the test instead of the run.
+        await Task.Run(() => SettingsFile.Apply(_folder)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal("", IoSettings.HallServerAddress);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
 }

@@ -1,16 +1,12 @@
 // The world sample in a real window: a perspective camera over sprites and a line, a panel drawn by that camera,
 // a title strip over the screen. Switching the wave on (the W key) changes the camera's picture where it has
 // edges and leaves the title strip and the flat background as they were.
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Vorlane.App.Tests;
 
 public sealed class WorldWaveWindowTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     // Design-area boxes (left, top, right, bottom; top-left origin).
     private static readonly (int Left, int Top, int Right, int Bottom) Scene = (330, 170, 800, 350);
     private static readonly (int Left, int Top, int Right, int Bottom) Title = (0, 0, 1136, 58);
@@ -23,13 +19,15 @@ public sealed class WorldWaveWindowTests : IDisposable
     [Fact]
     public void TheWaveChangesTheCamerasPictureAndNothingElse()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
+        using var driver = new WindowDriver(_folder, ["--scene", "World"]);
+        driver.WaitForLine("world: ready");
+        Thread.Sleep(500);
         string off = Path.Combine(_folder, "off.png");
-        var (exitCode, errors) = BuiltProgram.Run("--scene", "World", "--frames", "30", "--screenshot", off, "--data", Path.Combine(_folder, "data"));
-        Assert.True(exitCode == 0 && File.Exists(off), $"exit code {exitCode}: {errors}");
+        driver.Screenshot(off);
+        driver.Until("world: wave on", () => driver.Key("w"));
+        Thread.Sleep(500);
         string on = Path.Combine(_folder, "on.png");
-        string output = RunWithWave(on);
+        driver.Screenshot(on);
 
         var a = Read(off);
         var b = Read(on);
@@ -37,63 +35,7 @@ public sealed class WorldWaveWindowTests : IDisposable
         Assert.Equal(0, Changed(a, b, Title));
         Assert.Equal(0, Changed(a, b, Sky));
         Assert.True(Count(Scene, (x, y) => a[x, y].G > a[x, y].R + 40) > 2000, "the grass is not drawn");
-        Assert.DoesNotContain("[Error]", output);
-    }
-
-    // Starts the program on the sample, presses W until it says the wave is on, and lets it finish its frames.
-    private string RunWithWave(string screenshot)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in new[] { BuiltProgram.Path, "--scene", "World", "--frames", "600", "--screenshot", screenshot, "--data", Path.Combine(_folder, "data2") })
-        {
-            start.ArgumentList.Add(arg);
-        }
-        var lines = new ConcurrentQueue<string>();
-        using var program = Process.Start(start)!;
-        program.OutputDataReceived += (_, e) => { if (e.Data != null) { lines.Enqueue(e.Data); } };
-        program.ErrorDataReceived += (_, e) => { if (e.Data != null) { lines.Enqueue(e.Data); } };
-        program.BeginOutputReadLine();
-        program.BeginErrorReadLine();
-        try
-        {
-            Assert.True(WaitFor(lines, "world: ready", Patience), "the sample never said it was ready:\n" + string.Join('\n', lines));
-            string window = XDo.WindowOf(program);
-            for (int attempt = 0; attempt < 5 && !lines.Any(l => l.Contains("world: wave on")); attempt++)
-            {
-                XDo.Run("windowfocus", window);
-                Thread.Sleep(200);
-                XDo.Run("keydown", "w");
-                Thread.Sleep(200);
-                XDo.Run("keyup", "w");
-                WaitFor(lines, "world: wave on", TimeSpan.FromSeconds(3));
-            }
-            Assert.True(lines.Any(l => l.Contains("world: wave on")), "the W key never switched the wave on:\n" + string.Join('\n', lines));
-            Assert.True(program.WaitForExit(Patience), "the program did not finish its frames");
-            program.WaitForExit();
-        }
-        finally
-        {
-            if (!program.HasExited)
-            {
-                program.Kill(entireProcessTree: true);
-            }
-        }
-        Assert.True(File.Exists(screenshot), "no screenshot:\n" + string.Join('\n', lines));
-        return string.Join('\n', lines);
-    }
-
-    private static bool WaitFor(ConcurrentQueue<string> lines, string text, TimeSpan limit)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < limit)
-        {
-            if (lines.Any(l => l.Contains(text)))
-            {
-                return true;
-            }
-            Thread.Sleep(100);
-        }
-        return false;
+        Assert.DoesNotContain("[Error]", driver.Output);
     }
 
     private static Color[,] Read(string path)

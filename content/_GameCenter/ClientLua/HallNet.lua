@@ -47,14 +47,18 @@ local function showLag(lag)
     end
 end
 
--- The launcher's own checks: two pieces around ':' and a whole number for the port. An address it refuses
--- never gets a connection, so the hall says so instead of waiting for one.
+-- The launcher's own checks: two pieces around ':' and a whole number from 0 to 65535 for the port. An address
+-- it refuses never gets a connection, so the hall says so instead of waiting for one.
 local function isHostAndPort(address)
     local pieces = {}
     for piece in string.gmatch(address, "[^:]+") do
         pieces[#pieces + 1] = piece
     end
-    return #pieces == 2 and string.match(pieces[2], "^%s*[+-]?%d+%s*$") ~= nil
+    if #pieces ~= 2 or string.match(pieces[2], "^%s*[+-]?%d+%s*$") == nil then
+        return false
+    end
+    local port = tonumber(pieces[2])
+    return port ~= nil and port >= 0 and port <= 65535
 end
 
 local function onEvent(name, arg)

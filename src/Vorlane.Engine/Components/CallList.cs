@@ -6,7 +6,11 @@ namespace Vorlane.Engine;
 internal sealed class CallList
 {
     private readonly CallKind _kind;
-    private Component?[] _items = new Component?[64];
+    // Room for the components of a small scene; the list doubles from there.
+    private const int InitialCapacity = 64;
+
+    private Component?[] _items = new Component?[InitialCapacity];
+    private Component?[]? _retired;
     private int _count;
     private int _holes;
 
@@ -17,6 +21,19 @@ internal sealed class CallList
 
     /// <summary>Slots in use, holes included; a loop reads it once so late additions wait a frame.</summary>
     public int Count => _count;
+
+    /// <summary>
+    /// Starts a loop: returns the slots to walk. Should the list grow during the loop, the old slots stay the
+    /// loop's and removals clear them too, so a component removed mid-loop is skipped either way.
+    /// </summary>
+    public Component?[] BeginLoop()
+    {
+        _retired = null;
+        return _items;
+    }
+
+    /// <summary>The slot whose call runs now (or ran last) in a loop over the list.</summary>
+    public int Current { get; set; }
 
     /// <summary>The component in slot <paramref name="index"/>, or null for a hole.</summary>
     public Component? this[int index] => _items[index];
@@ -30,6 +47,7 @@ internal sealed class CallList
         }
         if (_count == _items.Length)
         {
+            _retired ??= _items;
             Array.Resize(ref _items, _items.Length * 2);
         }
         _items[_count] = component;
@@ -44,6 +62,10 @@ internal sealed class CallList
             return;
         }
         _items[slot] = null;
+        if (_retired is { } retired && slot < retired.Length)
+        {
+            retired[slot] = null;
+        }
         slot = -1;
         _holes++;
     }
@@ -51,6 +73,7 @@ internal sealed class CallList
     /// <summary>Closes the holes; only between phases, never while a loop runs over the list.</summary>
     public void Compact()
     {
+        _retired = null;
         if (_holes == 0)
         {
             return;
@@ -81,7 +104,9 @@ internal sealed class CallList
                 component.SlotOf(_kind) = -1;
             }
         }
-        Array.Clear(_items, 0, _count);
+        // Back to the first size: a reset engine starts as small as a new one.
+        _items = new Component?[InitialCapacity];
+        _retired = null;
         _count = 0;
         _holes = 0;
     }

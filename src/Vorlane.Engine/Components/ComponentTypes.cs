@@ -16,7 +16,7 @@ public static class ComponentTypes
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         var info = ComponentTypeInfo.Of(typeof(T));
-        info.Factory ??= static () => new T();
+        info.Factory ??= ComponentBatch<T>.Take;
         _byName[name] = typeof(T);
         _names[typeof(T)] = name;
         string shortName = name[(name.LastIndexOf('.') + 1)..];

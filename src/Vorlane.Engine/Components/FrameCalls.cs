@@ -84,29 +84,48 @@ internal sealed class FrameCalls
         list.Compact();
     }
 
-    // The try block sits outside the inner loop; after a failure the loop goes on with the next component.
+    // The guarded region calls a loop that knows nothing of failures, so the loop index stays in a register; the
+    // list notes each slot before its call, which tells the handler whom to blame. After a failure the loop goes
+    // on with the next slot. The per-kind struct makes each loop call one method, which the compiler can see
+    // through when one type fills the list.
     private static void RunList<TCall>(CallList list, CallKind kind)
         where TCall : struct, ICall
     {
         int count = list.Count;
-        int i = 0;
-        while (i < count)
+        int next = 0;
+        while (next < count)
         {
-            try
+            next = RunGuarded<TCall>(list, next, count, kind);
+        }
+    }
+
+    private static int RunGuarded<TCall>(CallList list, int start, int count, CallKind kind)
+        where TCall : struct, ICall
+    {
+        try
+        {
+            RunFrom<TCall>(list, start, count);
+            return count;
+        }
+        catch (Exception exception)
+        {
+            int failed = list.Current;
+            list[failed]?.ReportFailure(kind.ToString(), exception);
+            return failed + 1;
+        }
+    }
+
+    private static void RunFrom<TCall>(CallList list, int start, int count)
+        where TCall : struct, ICall
+    {
+        ReadOnlySpan<Component?> items = list.BeginLoop().AsSpan(0, count);
+        for (int i = start; i < items.Length; i++)
+        {
+            var component = items[i];
+            if (component is not null)
             {
-                for (; i < count; i++)
-                {
-                    var component = list[i];
-                    if (component is not null)
-                    {
-                        TCall.Call(component);
-                    }
-                }
-            }
-            catch (Exception exception)
-            {
-                list[i]?.ReportFailure(kind.ToString(), exception);
-                i++;
+                list.Current = i;
+                TCall.Call(component);
             }
         }
     }

@@ -27,6 +27,9 @@ internal sealed class ContactPass<TCollider, TShape>
 
     public int Count => _colliders.Count;
 
+    /// <summary>The enabled colliders in the order they were enabled (destroyed ones until the next step).</summary>
+    public IReadOnlyList<TCollider> Colliders => _colliders;
+
     public void Add(TCollider collider)
     {
         if (!_colliders.Contains(collider))

@@ -20,6 +20,12 @@ public static class PhysicsWorld
     private static readonly ContactPass<Collider2D, Shape2D> _pass2D = new(new(
         c => c.WorldShape(), Shape2D.Overlap, c => c.IsTrigger, c => c.AttachedBody is not null, Matrix2D, Tell2D));
 
+    /// <summary>The enabled 3D colliders, in the order they were enabled.</summary>
+    internal static IReadOnlyList<Collider> Colliders3D => _pass3D.Colliders;
+
+    /// <summary>The enabled 2D colliders, in the order they were enabled.</summary>
+    internal static IReadOnlyList<Collider2D> Colliders2D => _pass2D.Colliders;
+
     internal static void Add(Collider collider)
     {
         Hook();

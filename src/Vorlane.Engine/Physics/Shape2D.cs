@@ -53,6 +53,17 @@ internal readonly struct Shape2D
         return Vector2.DistanceSquared(local, closest) < circle.Radius * circle.Radius;
     }
 
+    /// <summary>True when the point lies inside the shape or on its edge.</summary>
+    public bool Contains(Vector2 point)
+    {
+        var delta = point - Center;
+        if (!IsBox)
+        {
+            return delta.LengthSquared() <= Radius * Radius;
+        }
+        return MathF.Abs(Vector2.Dot(delta, Right)) <= HalfSize.X && MathF.Abs(Vector2.Dot(delta, Up)) <= HalfSize.Y;
+    }
+
     private static bool Separated(Vector2 axis, in Shape2D a, in Shape2D b, Vector2 offset) =>
         MathF.Abs(Vector2.Dot(offset, axis)) >= Reach(axis, a) + Reach(axis, b);
 

@@ -131,8 +131,8 @@ public sealed partial class SceneObject : EngineObject
         where T : Component, new()
     {
         var info = ComponentTypeInfo.Of(typeof(T));
-        info.Factory ??= static () => new T();
-        var component = new T();
+        info.Factory ??= ComponentBatch<T>.Take;
+        var component = ComponentBatch<T>.Take();
         AttachComponent(component);
         return component;
     }

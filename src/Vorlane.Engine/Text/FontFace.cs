@@ -63,6 +63,7 @@ public sealed class FontFace
             var data = _load();
             _characters = OpenTypeReader.ReadCharacterMap(data);
             _vertical = OpenTypeReader.ReadVerticalMetrics(data);
+            OpenTypeReader.CheckGlyphLocations(data);
             _data = data;
         }
         catch (Exception e)

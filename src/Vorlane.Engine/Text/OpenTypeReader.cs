@@ -1,5 +1,5 @@
 // Reads the few parts of TrueType/OpenType font files that text layout needs: collection faces, the character map,
-// the vertical metrics. Pure functions over bytes; any thread.
+// the vertical metrics, and checks the glyph locations the rasteriser trusts. Pure functions over bytes; any thread.
 using System.Buffers.Binary;
 
 namespace Vorlane.Engine.Text;
@@ -126,6 +126,42 @@ public static class OpenTypeReader
         return new VerticalMetrics(unitsPerEm, (short)ReadU16(font, hhea + 4), (short)ReadU16(font, hhea + 6));
     }
 
+    /// <summary>
+    /// Checks the face's glyph locations: each must lie inside the glyph table and none before the one ahead of it.
+    /// The rasteriser follows them without looking, so a bad one would read outside the font. A face whose outlines
+    /// are not in a glyph table has nothing to check.
+    /// </summary>
+    public static void CheckGlyphLocations(ReadOnlySpan<byte> font)
+    {
+        bool hasGlyphs = TryFindTable(font, "glyf", out _, out int glyphBytes);
+        bool hasLocations = TryFindTable(font, "loca", out int locations, out int locationBytes);
+        if (!hasGlyphs && !hasLocations)
+        {
+            return;
+        }
+        if (hasGlyphs != hasLocations)
+        {
+            throw new InvalidDataException("font has glyphs without locations or locations without glyphs");
+        }
+        bool longOffsets = ReadU16(font, FindTable(font, "head", out _) + 50) != 0;
+        int glyphs = ReadU16(font, FindTable(font, "maxp", out _) + 4);
+        int entrySize = longOffsets ? 4 : 2;
+        if ((glyphs + 1L) * entrySize > locationBytes)
+        {
+            throw new InvalidDataException("font glyph locations truncated");
+        }
+        long previous = 0;
+        for (int i = 0; i <= glyphs; i++)
+        {
+            long at = longOffsets ? ReadU32(font, locations + 4 * i) : ReadU16(font, locations + 2 * i) * 2L;
+            if (at < previous || at > glyphBytes)
+            {
+                throw new InvalidDataException($"font glyph location {i} lies outside its glyph table");
+            }
+            previous = at;
+        }
+    }
+
     private static void ReadFormat12(ReadOnlySpan<byte> font, int table, List<(int, int)> ranges)
     {
         int groups = (int)ReadU32(font, table + 12);
@@ -191,7 +227,10 @@ public static class OpenTypeReader
         }
     }
 
-    private static int FindTable(ReadOnlySpan<byte> font, string tag, out int length)
+    private static int FindTable(ReadOnlySpan<byte> font, string tag, out int length) =>
+        TryFindTable(font, tag, out int offset, out length) ? offset : throw new InvalidDataException($"font has no '{tag}' table");
+
+    private static bool TryFindTable(ReadOnlySpan<byte> font, string tag, out int offset, out int length)
     {
         if (font.Length < DirectoryHeaderSize)
         {
@@ -204,13 +243,14 @@ public static class OpenTypeReader
             int record = DirectoryHeaderSize + TableRecordSize * i;
             if (ReadU32(font, record) == wanted)
             {
-                int offset = (int)ReadU32(font, record + 8);
+                offset = (int)ReadU32(font, record + 8);
                 length = (int)ReadU32(font, record + 12);
                 CheckRange(font.Length, offset, length);
-                return offset;
+                return true;
             }
         }
-        throw new InvalidDataException($"font has no '{tag}' table");
+        offset = length = 0;
+        return false;
     }
 
     private static void CheckRange(int size, int offset, int length)

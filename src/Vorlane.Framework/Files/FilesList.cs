@@ -14,6 +14,8 @@ public static class FilesList
     /// <remarks>
     /// A line must split at "=" into exactly two parts; the key is kept verbatim, the value is trimmed, and a value
     /// of exactly two comma-separated parts is reduced to its first, trimmed. A repeated key replaces the value.
+    /// A key that is a rooted path or climbs out of the list's folder is refused with a logged error: the names
+    /// become paths under the data folder, and a list may come from a download.
     /// </remarks>
     public static Dictionary<string, string> Parse(string text)
     {
@@ -25,12 +27,21 @@ public static class FilesList
             {
                 continue;
             }
+            if (!StaysInItsFolder(parts[0]))
+            {
+                EngineLog.Error("files list entry " + parts[0] + " refused: its name leaves the list's folder");
+                continue;
+            }
             string value = parts[1].Trim();
             string[] fields = value.Split(',');
             map[parts[0]] = fields.Length == 2 ? fields[0].Trim() : value;
         }
         return map;
     }
+
+    /// <summary>Whether a list entry's name is a path below its folder: not rooted, no ".." step (either slash).</summary>
+    public static bool StaysInItsFolder(string name) =>
+        !Path.IsPathRooted(name) && !name.StartsWith('\\') && !name.Split('/', '\\').Contains("..");
 
     /// <summary>Whether a list value is a file digest (32 hex digits).</summary>
     public static bool IsDigest(string? value) => value is { Length: DigestHexDigits } && value.All(char.IsAsciiHexDigit);

@@ -1,6 +1,7 @@
 // Scripts' tagged TCP connections of the message protocol. Called on the main thread; every
 // protocol step runs as a job on the network loop, and every answer comes back through IO.UiLoop.
 using System.Globalization;
+using System.Net;
 using mom;
 
 namespace IO;
@@ -35,7 +36,7 @@ public static class Launcher
             Vorlane.Util.LogError("Invalid connection string : " + text);
             return;
         }
-        if (!int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var port))
+        if (!int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var port) || port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
         {
             Vorlane.Util.LogError("Invalid port : " + pieces[1]);
             return;

@@ -125,12 +125,17 @@ public sealed partial class Session
     private void Dispatch(byte[] package, Extractor extractor)
     {
         byte slicesLeft = package[0];
-        if (slicesLeft == 0)
+        // A message counts its slices down to 1, so it never holds more than 255 of them. Any other count
+        // would let a peer that never finishes its message grow it without end.
+        if (slicesLeft == 0 || (_slices.Count > 0 && slicesLeft != _nextSlicesLeft))
         {
+            Logger.Ins.Warn("Frame with {0} slices left breaks the count of its message.", slicesLeft);
             Close(SessionCloseReason.PackError);
             _slices.Clear();
             return;
         }
+
+        _nextSlicesLeft = slicesLeft - 1;
 
         try
         {

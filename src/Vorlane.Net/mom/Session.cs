@@ -14,6 +14,7 @@ public sealed partial class Session
     private readonly Dictionary<ushort, Action<Result>?> _requests = new();
     private readonly Dictionary<byte, PingInfo> _pings = new();
     private readonly List<byte[]> _slices = new();
+    private int _nextSlicesLeft;
     private readonly Stopwatch _watch;
     private int _closeFlag;
     private Extractor? _extractor;

@@ -91,6 +91,29 @@ public sealed class FrameOrderTests : EngineTest
     }
 
     [Fact]
+    public void HandlersChangedDuringAPhaseCountFromItsNextRun()
+    {
+        var seen = new List<string>();
+        Action second = () => seen.Add("second");
+        Action third = () => seen.Add("third");
+        Engine.AddPhaseHandler(FramePhase.Update, () =>
+        {
+            seen.Add("first");
+            if (Engine.RemovePhaseHandler(FramePhase.Update, second))
+            {
+                Engine.AddPhaseHandler(FramePhase.Update, third);
+            }
+        });
+        Engine.AddPhaseHandler(FramePhase.Update, second);
+
+        Engine.Frame();
+        Engine.Frame();
+
+        Assert.Equal(["first", "second", "first", "third"], seen);
+        Assert.False(Engine.RemovePhaseHandler(FramePhase.Update, second));
+    }
+
+    [Fact]
     public void AFailingHandlerIsLoggedAndTheFrameGoesOn()
     {
         bool later = false;

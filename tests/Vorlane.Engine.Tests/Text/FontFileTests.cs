@@ -80,6 +80,54 @@ public class FontFileTests
         }
     }
 
+    [Theory]
+    [InlineData("past the glyph table")]
+    [InlineData("before the one ahead")]
+    public void AFontWhoseGlyphLocationsLeaveTheGlyphTableIsRefusedAndLogged(string fault)
+    {
+        byte[] font = File.ReadAllBytes(DejaVu);
+        var (loca, _) = Table(font, "loca");
+        var (_, glyfLength) = Table(font, "glyf");
+        bool longOffsets = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(Table(font, "head").Offset + 50)) != 0;
+        Assert.True(longOffsets, "DejaVu keeps long glyph locations");
+        // Glyph 36 is 'A'.
+        uint value = fault == "past the glyph table"
+            ? (uint)glyfLength + 4
+            : BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(loca + 4 * 36)) - 4;
+        BinaryPrimitives.WriteUInt32BigEndian(font.AsSpan(loca + 4 * 37), value);
+        var logged = new List<LogEntry>();
+        Action<LogEntry> listen = entry => { lock (logged) { logged.Add(entry); } };
+        EngineLog.AddListener(listen);
+        try
+        {
+            var face = FontFace.FromBytes("patched", font);
+
+            Assert.False(face.HasGlyph('A'));
+            Assert.Empty(face.Data);
+            Assert.Contains("patched could not be read: font glyph location 37 lies outside its glyph table", face.LoadError);
+            Assert.Contains(logged, entry => entry.Level == LogLevel.Error && entry.Message == face.LoadError);
+        }
+        finally
+        {
+            EngineLog.RemoveListener(listen);
+        }
+    }
+
+    // Offset and length of a table of a stand-alone font.
+    private static (int Offset, int Length) Table(byte[] font, string tag)
+    {
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        for (int i = 0; i < tables; i++)
+        {
+            var record = font.AsSpan(12 + 16 * i);
+            if (System.Text.Encoding.ASCII.GetString(record[..4]) == tag)
+            {
+                return ((int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]), (int)BinaryPrimitives.ReadUInt32BigEndian(record[12..]));
+            }
+        }
+        throw new InvalidDataException("no " + tag);
+    }
+
     // A "ttcf" header with one face whose table records all give the same offset and length.
     private static byte[] CollectionOfOneFace(int tables, uint offset, uint length)
     {

@@ -1,3 +1,5 @@
+using Vorlane.Engine;
+
 namespace Vorlane.Framework.Tests.Files;
 
 public sealed class FilesListTests : IDisposable
@@ -25,6 +27,20 @@ public sealed class FilesListTests : IDisposable
     [InlineData("")]
     [InlineData("no equals")]
     public void Parse_IgnoresLinesThatDoNotSplitInTwo(string line) => Assert.Empty(FilesList.Parse(line));
+
+    [Theory]
+    [InlineData("../escape.u3d")]       // climbs out
+    [InlineData("Reels/../../x.u3d")]   // climbs out further down
+    [InlineData("..\\escape.u3d")]      // either slash
+    [InlineData("/etc/escape.u3d")]     // rooted
+    [InlineData("\\escape.u3d")]
+    public void Parse_RefusesANameThatLeavesTheFolder_WithAnError_AndKeepsTheRest(string name)
+    {
+        var map = FilesList.Parse($"{name}=1,2\nReels/reels..u3d=3,4\n");
+
+        Assert.Equal(["Reels/reels..u3d"], map.Keys);
+        Assert.Contains(_host.Lines, line => line.Level == LogLevel.Error && line.Message == $"files list entry {name} refused: its name leaves the list's folder");
+    }
 
     [Fact]
     public void Parse_ARepeatedKeyReplacesTheValue_KeepingItsFirstPlace()

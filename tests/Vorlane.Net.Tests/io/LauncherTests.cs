@@ -152,6 +152,9 @@ public sealed class LauncherTests : IDisposable
     [Theory]
     [InlineData("127.0.0.1:http", "http", false)] // letters
     [InlineData("127.0.0.1: 5001", " 5001", true)] // a leading blank still parses
+    [InlineData("127.0.0.1:2147483648", "2147483648", false)] // past a whole number
+    [InlineData("127.0.0.1:65536", "65536", false)] // past the last port
+    [InlineData("127.0.0.1:-1", "-1", false)]
     public void The_port_piece_must_parse_as_a_number(string connection, string piece, bool accepted)
     {
         using var log = new LogCapture();

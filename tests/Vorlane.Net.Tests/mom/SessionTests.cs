@@ -209,6 +209,9 @@ public sealed class SessionTests
     [InlineData("empty package", SessionCloseReason.ReadError)] // a length field of 0
     [InlineData("length 4097", SessionCloseReason.PackError)]
     [InlineData("slices-left 0", SessionCloseReason.PackError)]
+    [InlineData("slices-left repeats", SessionCloseReason.PackError)] // 3 then 3: a message that never ends
+    [InlineData("slices-left skips", SessionCloseReason.PackError)]   // 3 then 1
+    [InlineData("slices-left grows", SessionCloseReason.PackError)]   // 2 then 255
     [InlineData("send fails", SessionCloseReason.WriteError)]
     public void EachCauseClosesTheSessionOnceWithItsReason(string cause, SessionCloseReason reason)
     {
@@ -224,6 +227,9 @@ public sealed class SessionTests
             case "empty package": h.Peer.SendRaw([0, 0, .. PeerFrames.Encode(PeerFrames.Push([2]))]); break;
             case "length 4097": h.Peer.SendRaw([0x01, 0x10, 1, 0, .. PeerFrames.Encode(PeerFrames.Push([2]))]); break;
             case "slices-left 0": h.Peer.SendRaw([.. FramePeer.RawFrame(0, [0, 2]), .. PeerFrames.Encode(PeerFrames.Push([2]))]); break;
+            case "slices-left repeats": h.Peer.SendRaw([.. FramePeer.RawFrame(3, [0]), .. FramePeer.RawFrame(3, [2]), .. FramePeer.RawFrame(1, [])]); break;
+            case "slices-left skips": h.Peer.SendRaw([.. FramePeer.RawFrame(3, [0]), .. FramePeer.RawFrame(1, [2])]); break;
+            case "slices-left grows": h.Peer.SendRaw([.. FramePeer.RawFrame(2, [0]), .. FramePeer.RawFrame(255, [2]), .. FramePeer.RawFrame(254, [])]); break;
             case "send fails":
                 h.Session.UnderlineSocket!.Shutdown(SocketShutdown.Send);
                 Assert.False(h.Push([1]));
@@ -239,6 +245,37 @@ public sealed class SessionTests
         Assert.Single(h.Recorded.Pushes); // nothing behind the fault is dispatched
         Assert.False(h.Session.IsOpen);
         Assert.Null(h.Session.UnderlineSocket);
+    }
+
+    [Fact]
+    public void AnEndlessSliceTrainIsClosedBeforeItGrowsMemory()
+    {
+        const long MaxSent = 256L << 20;
+        const long MemoryBound = 64L << 20;
+        using SessionHarness h = SessionHarness.Open();
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        byte[] slice = new byte[LibrarySettings.SliceSize];
+        long sent = 0;
+
+        // Counted down from 255 to 2, then 2 again and again: the message never finishes.
+        for (int i = 0; sent < MaxSent; i++)
+        {
+            if (!h.Peer.SendRaw(FramePeer.RawFrame((byte)Math.Max(2, 255 - i), slice)))
+            {
+                break;
+            }
+
+            sent += slice.Length + 3;
+        }
+
+        h.WaitForClose();
+        LoopThread.Run(() => { });
+        long grown = GC.GetTotalMemory(forceFullCollection: true) - before;
+
+        Assert.Equal([SessionCloseReason.PackError], h.Recorded.Closes.Select(c => c.Reason));
+        Assert.True(sent < MaxSent, "the peer could send its whole train");
+        Assert.True(grown < MemoryBound, $"memory grew by {grown >> 20} MB");
+        Assert.Empty(h.Recorded.Pushes);
     }
 
     [Fact]

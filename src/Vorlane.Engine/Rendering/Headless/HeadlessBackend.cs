@@ -62,6 +62,7 @@ public sealed class HeadlessBackend : IWindowBackend
     /// <inheritdoc/>
     public void EndDrawing()
     {
+        Gui.GuiDrawing.Draw(Frame);
         _lastVertices = Frame.Vertices.ToArray();
         _lastCommands = [.. Frame.Commands];
         _changed.Clear();

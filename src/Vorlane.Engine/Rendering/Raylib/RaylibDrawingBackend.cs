@@ -97,6 +97,8 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         {
             return;
         }
+        // The immediate GUI goes over everything the scene drew.
+        Gui.GuiDrawing.Draw(Frame);
         // Glyphs rasterised while the frame was built go to the GPU before anything is drawn.
         UploadGlyphPages();
         _textures.UploadChanged();
