@@ -10,6 +10,10 @@ public sealed class HallButtonWindowTests : IDisposable
     private const int ButtonX = 568;
     private const int ButtonY = 520;
 
+    // The "Lucky 7" entry of the sample hall, first of the top row.
+    private const int LuckyX = 262;
+    private const int LuckyY = 200;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-hall-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -47,8 +51,7 @@ public sealed class HallButtonWindowTests : IDisposable
     [Fact]
     public void Clicking_a_sample_hall_entry_opens_its_game_and_back_reaches_the_hall()
     {
-        // The "Lucky 7" entry of the sample hall, first of the top row.
-        Drive([], "hall: ready", (262, 200, "hall: Lucky answered ok"), "hall: back key");
+        Drive([], "hall: ready", (LuckyX, LuckyY, "hall: Lucky answered ok"), "hall: back key");
     }
 
     [Fact]
@@ -76,6 +79,19 @@ public sealed class HallButtonWindowTests : IDisposable
         window.Until("showcase: closed", () => window.Key("Escape"));
     }
 
+    [Fact]
+    public void A_sample_module_that_fails_to_compile_is_logged_with_its_error()
+    {
+        string appData = CopyInstall();
+        File.WriteAllText(Path.Combine(appData, "_GameModule", "Lucky", "Script", "LuckyMain.lua"), "local LuckyMain = {}\nlocal broken = = 1\nreturn LuckyMain\n");
+        string log = Drive(["--app-data", appData, "--lua-files"], "hall: ready",
+            (LuckyX, LuckyY, "hall: LuckyMain failed to load: "), "hall: back key");
+
+        string entry = Entry(ReadShared(log), "hall: LuckyMain failed to load: ");
+        Assert.Contains("\t[Error]", entry);
+        Assert.Contains("LuckyMain.lua:2: unexpected symbol near '='", entry);
+    }
+
     // Runs the program in a window, waits for the ready line, clicks the design point, presses Escape and
     // waits for each expected line of the log file; returns the log file's path.
     private string Drive(string[] args, string ready, (int X, int Y, string Line) click, string backLine)
@@ -101,9 +117,7 @@ public sealed class HallButtonWindowTests : IDisposable
     // The built program's install data with a fixture's hall scripts and a button added to the start screen.
     private string MakeFixtureHall(string fixture)
     {
-        string source = Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata");
-        string appData = Path.Combine(_folder, "app");
-        CopyFolder(source, appData);
+        string appData = CopyInstall();
         string scripts = Path.Combine(appData, "_GameCenter", "ClientLua");
         Directory.CreateDirectory(scripts);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", fixture, "Main.lua"), Path.Combine(scripts, "Main.lua"), overwrite: true);
@@ -119,6 +133,14 @@ public sealed class HallButtonWindowTests : IDisposable
             }
             """));
         File.WriteAllText(scenePath, scene.ToJsonString());
+        return appData;
+    }
+
+    // A copy of the built program's install data that a test may change.
+    private string CopyInstall()
+    {
+        string appData = Path.Combine(_folder, "app");
+        CopyFolder(Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata"), appData);
         return appData;
     }
 
