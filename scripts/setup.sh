@@ -5,7 +5,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-packages=(libluajit-5.1-2 lua-cjson lua-lpeg lua-socket xvfb xauth xdotool libgl1-mesa-dri fonts-noto-cjk fonts-dejavu-core nginx-light curl)
+packages=(libluajit-5.1-2 lua-cjson lua-lpeg lua-socket xvfb xauth xdotool imagemagick libgl1-mesa-dri fonts-noto-cjk fonts-dejavu-core nginx-light curl)
 installed=$(dpkg-query -W -f='${Package} ${Status}\n' "${packages[@]}" 2>/dev/null | awk '$2 == "install" && $4 == "installed" { print $1 }' || true)
 missing=()
 for p in "${packages[@]}"; do

@@ -1,5 +1,7 @@
-// Plugs the platform bridges into the program: their component types and the native layer. Start-up, main thread.
+// Plugs the platform bridges into the program: their component types, the native layer and the callback queue's
+// frame drain. Start-up, main thread.
 using Vorlane.Engine;
+using Vorlane.Platform.Callbacks;
 using Vorlane.Platform.Native;
 
 namespace Vorlane.Platform;
@@ -7,13 +9,14 @@ namespace Vorlane.Platform;
 /// <summary>Installs the platform bridges.</summary>
 public static class PlatformStartup
 {
-    /// <summary>Registers the bridge components and makes the framework's platform calls go through them to the native layer.</summary>
+    /// <summary>Registers the bridge components, makes the framework's platform calls go through them to the native layer and drains the callback queue every frame.</summary>
     public static void Install(INativeBridge native)
     {
         RegisterComponentTypes();
         NativeLayer.Current = native;
         PlatformServices.Current = new PlatformBridge();
         ScreenCaptureService.Current = new ScreenCaptureBridge();
+        NativeCallbacks.DrainEveryFrame();
     }
 
     /// <summary>Registers the bridge components alone (again harmlessly), for whoever reads descriptions without a window.</summary>

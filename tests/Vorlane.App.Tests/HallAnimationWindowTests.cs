@@ -6,9 +6,10 @@ namespace Vorlane.App.Tests;
 
 public sealed class HallAnimationWindowTests : IDisposable
 {
+    // The boxes stay clear of the game entries, which are warm-coloured too.
     // Design-area boxes (left, top, right, bottom; top-left origin) around the mascot and the burst.
-    private static readonly (int Left, int Top, int Right, int Bottom) Mascot = (50, 100, 230, 295);
-    private static readonly (int Left, int Top, int Right, int Bottom) Burst = (890, 110, 1130, 330);
+    private static readonly (int Left, int Top, int Right, int Bottom) Mascot = (50, 100, 170, 295);
+    private static readonly (int Left, int Top, int Right, int Bottom) Burst = (970, 110, 1130, 330);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-anim-").FullName;
 

@@ -1,8 +1,6 @@
 // Clicks hall buttons in a real window with the X pointer and presses the back key: the script handlers set
 // through the hand-written click setter and the back-key slot log their lines into the log file.
-using System.Diagnostics;
 using System.Text.Json.Nodes;
-using static Vorlane.App.Tests.WindowDriver;
 
 namespace Vorlane.App.Tests;
 
@@ -11,6 +9,10 @@ public sealed class HallButtonWindowTests : IDisposable
     // The button sits 200 design pixels below the middle of the 1136x640 design area.
     private const int ButtonX = 568;
     private const int ButtonY = 520;
+
+    // The "Lucky 7" entry of the sample hall, first of the top row.
+    private const int LuckyX = 262;
+    private const int LuckyY = 200;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-hall-").FullName;
 
@@ -49,57 +51,56 @@ public sealed class HallButtonWindowTests : IDisposable
     [Fact]
     public void Clicking_a_sample_hall_entry_opens_its_game_and_back_reaches_the_hall()
     {
-        // The "Lucky 7" entry of the sample hall, left of the middle near the top.
-        Drive([], "hall: ready", (430, 231, "hall: Lucky answered ok"), "hall: back key");
+        Drive([], "hall: ready", (LuckyX, LuckyY, "hall: Lucky answered ok"), "hall: back key");
+    }
+
+    [Fact]
+    public void The_showcase_entry_opens_the_showcase_and_back_closes_it()
+    {
+        using var window = new WindowDriver(_folder, []);
+        window.WaitForLine("hall: ready");
+        // The "Showcase" entry, third of the top row.
+        window.Until("showcase: open", () => window.Click(670, 200));
+        window.WaitForLine("showcase: open");
+        string shot = Path.Combine(_folder, "showcase.png");
+        Thread.Sleep(500);
+        window.Screenshot(shot);
+        var image = Raylib_cs.Raylib.LoadImage(shot);
+        try
+        {
+            // The dark backdrop covers the hall's orange entry where the showcase's middle zone stands.
+            var colour = Raylib_cs.Raylib.GetImageColor(image, 670 * image.Width / 1136, 200 * image.Height / 640);
+            Assert.True(colour.R < 120 && colour.B > colour.G, $"the showcase does not cover the hall: {colour.R},{colour.G},{colour.B}");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+        window.Until("showcase: closed", () => window.Key("Escape"));
+    }
+
+    [Fact]
+    public void A_sample_module_that_fails_to_compile_is_logged_with_its_error()
+    {
+        string appData = CopyInstall();
+        File.WriteAllText(Path.Combine(appData, "_GameModule", "Lucky", "Script", "LuckyMain.lua"), "local LuckyMain = {}\nlocal broken = = 1\nreturn LuckyMain\n");
+        string log = Drive(["--app-data", appData, "--lua-files"], "hall: ready",
+            (LuckyX, LuckyY, "hall: LuckyMain failed to load: "), "hall: back key");
+
+        string entry = Entry(ReadShared(log), "hall: LuckyMain failed to load: ");
+        Assert.Contains("\t[Error]", entry);
+        Assert.Contains("LuckyMain.lua:2: unexpected symbol near '='", entry);
     }
 
     // Runs the program in a window, waits for the ready line, clicks the design point, presses Escape and
     // waits for each expected line of the log file; returns the log file's path.
     private string Drive(string[] args, string ready, (int X, int Y, string Line) click, string backLine)
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
-        string log = Path.Combine(_folder, "data", "outLog.txt");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in new[] { BuiltProgram.Path, "--data", Path.Combine(_folder, "data"), "--frames", "3000" }.Concat(args))
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var program = Process.Start(start)!;
-        _ = program.StandardError.ReadToEndAsync();
-        _ = program.StandardOutput.ReadToEndAsync();
-        try
-        {
-            WaitForLine(log, ready);
-            string window = XDoTool("search", "--sync", "--onlyvisible", "--pid", program.Id.ToString()).Split('\n')[0].Trim();
-            XDoTool("windowraise", window);
-            var (width, height) = Geometry(window);
-            // A busy machine may still be settling the first frames of the window: try a few times.
-            Retry(log, click.Line, () =>
-            {
-                XDoTool("mousemove", "--window", window, (click.X * width / 1136).ToString(), (click.Y * height / 640).ToString());
-                Thread.Sleep(200);
-                XDoTool("mousedown", "1");
-                Thread.Sleep(200);
-                XDoTool("mouseup", "1");
-            });
-            Retry(log, backLine, () =>
-            {
-                XDoTool("windowfocus", window);
-                Thread.Sleep(200);
-                XDoTool("keydown", "Escape");
-                Thread.Sleep(200);
-                XDoTool("keyup", "Escape");
-            });
-        }
-        finally
-        {
-            if (!program.HasExited)
-            {
-                program.Kill();
-            }
-        }
-        return log;
+        using var window = new WindowDriver(_folder, args);
+        window.WaitForLine(ready);
+        window.Until(click.Line, () => window.Click(click.X, click.Y));
+        window.Until(backLine, () => window.Key("Escape"));
+        return window.LogPath;
     }
 
     // The log entry holding the text: from the start of its line up to the next line that starts a new
@@ -116,9 +117,7 @@ public sealed class HallButtonWindowTests : IDisposable
     // The built program's install data with a fixture's hall scripts and a button added to the start screen.
     private string MakeFixtureHall(string fixture)
     {
-        string source = Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata");
-        string appData = Path.Combine(_folder, "app");
-        CopyFolder(source, appData);
+        string appData = CopyInstall();
         string scripts = Path.Combine(appData, "_GameCenter", "ClientLua");
         Directory.CreateDirectory(scripts);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", fixture, "Main.lua"), Path.Combine(scripts, "Main.lua"), overwrite: true);
@@ -137,6 +136,14 @@ public sealed class HallButtonWindowTests : IDisposable
         return appData;
     }
 
+    // A copy of the built program's install data that a test may change.
+    private string CopyInstall()
+    {
+        string appData = Path.Combine(_folder, "app");
+        WindowDriver.CopyFolder(Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata"), appData);
+        return appData;
+    }
+
     private static JsonNode? FindObject(JsonArray objects, string name)
     {
         foreach (var obj in objects)
@@ -151,5 +158,11 @@ public sealed class HallButtonWindowTests : IDisposable
             }
         }
         return null;
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
     }
 }

@@ -1,5 +1,7 @@
-// Base of platform tests: a clean engine with 0.1 s frames, the log captured, a recording native layer installed.
+// Base of platform tests: a clean engine with 0.1 s frames, the log captured, a recording native layer installed;
+// the callback queue, the event slots and the facades' stored functions are emptied afterwards.
 using Vorlane.Engine;
+using Vorlane.Platform.Callbacks;
 using Vorlane.Platform.Native;
 
 namespace Vorlane.Platform.Tests;
@@ -21,6 +23,21 @@ public abstract class PlatformTest : IDisposable
 
     protected List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Runs the native callback queue as the frame does.</summary>
+    protected static void Deliver() => NativeCallbacks.Drain();
+
+    // Script functions stored in static fields outlive a test; every test starts with none.
+    private static void ClearStaticSlots(params Type[] types)
+    {
+        foreach (var field in types.SelectMany(t => t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)))
+        {
+            if (typeof(Delegate).IsAssignableFrom(field.FieldType) || field.FieldType == typeof(Vorlane.Lua.LuaFunctionRef))
+            {
+                field.SetValue(null, null);
+            }
+        }
+    }
+
     protected static void Frames(int count)
     {
         for (int i = 0; i < count; i++)
@@ -38,6 +55,8 @@ public abstract class PlatformTest : IDisposable
     {
         CleanUp();
         NativeLayer.Current = _previous;
+        NativeCallbacks.Clear();
+        ClearStaticSlots(typeof(NotificationToLua), typeof(PayManagement), typeof(GooglePlayUtil), typeof(OppoUtil), typeof(AppleUtil));
         AndroidSDKManager.m_JavaActivity = null;
         AndroidSDKManager.m_TelManager = null;
         Engine.Engine.Reset();

@@ -8,10 +8,17 @@ local Hall = {}
 local BUNDLE = "hall"
 local MAX_LINES = 10
 
--- Lucky ships in the package; Comet does not, so opening it answers "nofile".
+-- The entries, four to a row. Lucky ships in the package; Comet does not, so opening it answers "nofile".
+-- An entry with `screen` opens one of the hall's own screens instead of a game module.
 local GAMES = {
-    { name = "Lucky", title = "Lucky 7" },
-    { name = "Comet", title = "Comet Dash" },
+    { name = "Lucky", title = "Lucky 7", row = 1 },
+    { name = "Comet", title = "Comet Dash", row = 1 },
+    { name = "Showcase", title = "Showcase", row = 1, screen = "Showcase" },
+    { name = "ReelSlot", title = "Reel Slots", row = 1 },
+    { name = "Fishing", title = "Fishing", row = 2 },
+    { name = "Monster", title = "Monsters", row = 2 },
+    { name = "Baccarat", title = "Baccarat", row = 2 },
+    { name = "HoleMonster", title = "Hole Monsters", row = 2 },
 }
 
 local view
@@ -44,19 +51,32 @@ function Hall.Log(text)
     lines[#lines].text = text
 end
 
+-- A module script that has Enter is a game with a screen of its own: it takes the back key and gives it
+-- back when it leaves. Otherwise its greeting goes to the log panel.
+local function startModule(game)
+    local ok, module = pcall(require, game.name .. "Main")
+    if not ok then
+        Hall.Log(game.name .. ": the module failed to load")
+        Util.LogError("hall: " .. game.name .. "Main failed to load: " .. tostring(module))
+    elseif type(module) == "table" and module.Enter then
+        Util.Log("hall: entering " .. game.name)
+        module.Enter()
+    elseif type(module) == "table" and module.Greeting then
+        Hall.Log(module.Greeting())
+    end
+end
+
 local function openGame(game)
+    if game.screen then
+        require(game.screen).Open(Hall.Log)
+        return
+    end
     Hall.Log("opening " .. game.name .. " ...")
     GameManager.LoadGameModule(game.name, game.name, function(answer)
         Hall.Log(game.name .. ": " .. tostring(answer))
         Util.Log("hall: " .. game.name .. " answered " .. tostring(answer))
         if answer == "ok" then
-            local ok, module = pcall(require, game.name .. "Main")
-            if not ok then
-                Hall.Log(game.name .. ": the module failed to load")
-                Util.LogError("hall: " .. game.name .. "Main failed to load: " .. tostring(module))
-            elseif type(module) == "table" and module.Greeting then
-                Hall.Log(module.Greeting())
-            end
+            startModule(game)
         end
     end)
 end
@@ -79,9 +99,9 @@ function Hall.Show()
     labelOf(view:Find("Title")).text = "Vorlane 大厅 · Hall"
     labelOf(view:Find("Subtitle")).text = "选择游戏 · choose a game"
     logRoot = view:Find("LogPanel/Lines")
-    local entries = view:Find("Entries")
+    local rows = { view:Find("Entries"), view:Find("Entries2") }
     for _, game in ipairs(GAMES) do
-        addEntry(entries, game)
+        addEntry(rows[game.row], game)
     end
     NotificationToLua.OnMenuBack = function()
         Hall.Log("back key")

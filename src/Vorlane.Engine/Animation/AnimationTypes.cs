@@ -15,6 +15,7 @@ public static class AnimationTypes
         ComponentTypes.Register<SpriteSequence>("Vorlane.Engine.SpriteSequence");
         ComponentTypes.Register<ParticleEmitter>("Vorlane.Engine.ParticleEmitter");
         ComponentTypes.Register<ParticleImage>("Vorlane.Engine.ParticleImage");
+        ComponentTypes.Register<ParticleRenderer>("Vorlane.Engine.ParticleRenderer");
         FieldValues.AddConverter(CurveReader.Read);
         FieldValues.AddConverter(ReadBurst);
     }

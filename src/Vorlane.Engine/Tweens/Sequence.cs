@@ -8,7 +8,6 @@ namespace Vorlane.Engine.Tweens;
 public sealed class Sequence : Tween
 {
     private readonly List<(Tween Tween, double Start)> _children = [];
-    private double _length;
     private double _lastPosition;
     private int _shownCycle = -1;
 
@@ -20,10 +19,8 @@ public sealed class Sequence : Tween
     /// <summary>The tweens placed so far, in the order of their places.</summary>
     public IReadOnlyList<Tween> Children => _children.ConvertAll(child => child.Tween);
 
-    internal override double CycleLength => _length;
-
     /// <summary>Places <paramref name="tween"/> at the end of the sequence.</summary>
-    public Sequence Append(Tween tween) => Place(_length, tween);
+    public Sequence Append(Tween tween) => Place(CycleLength, tween);
 
     /// <summary>Places <paramref name="tween"/> at the start, beside whatever is there.</summary>
     public Sequence Insert(Tween tween) => Place(0, tween);
@@ -34,7 +31,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds <paramref name="seconds"/> of nothing at the end.</summary>
     public Sequence AppendInterval(float seconds)
     {
-        _length += TweenArguments.Duration(seconds, "interval");
+        Grow(CycleLength + TweenArguments.Duration(seconds, "interval"));
         return this;
     }
 
@@ -42,7 +39,7 @@ public sealed class Sequence : Tween
     {
         foreach (var (tween, start) in _children)
         {
-            _length = Math.Max(_length, start + tween.FullLength);
+            Grow(start + tween.FullLength);
         }
         Parent?.OnChildChanged();
     }
@@ -73,9 +70,17 @@ public sealed class Sequence : Tween
         }
         _children.Insert(index, (tween, start));
         tween.PlaceIn(this);
-        _length = Math.Max(_length, start + tween.FullLength);
+        Grow(start + tween.FullLength);
         Parent?.OnChildChanged();
         return this;
+    }
+
+    private void Grow(double length)
+    {
+        if (length > CycleLength)
+        {
+            SetLength(length);
+        }
     }
 
     private protected override void Render(double position, int cycle, bool events)
@@ -87,7 +92,7 @@ public sealed class Sequence : Tween
             ShowChildren(0, backwards: true, events: false);
             _lastPosition = 0;
         }
-        double local = _length <= 0 ? 0 : EasedFraction(position) * _length;
+        double local = CycleLength <= 0 ? 0 : EasedFraction(position) * CycleLength;
         ShowChildren(local, backwards: local < _lastPosition, events);
         _lastPosition = local;
         _shownCycle = cycle;

@@ -11,6 +11,7 @@ public abstract partial class Tween
         {
             _isPlaying = true;
             _playPending = true;
+            _steady = false;
         }
         return this;
     }
@@ -21,7 +22,8 @@ public abstract partial class Tween
         if (IsControllable && _isPlaying)
         {
             _isPlaying = false;
-            Raise(_onPause);
+            _steady = false;
+            Raise(_callbacks?.Pause);
         }
         return this;
     }
@@ -59,7 +61,7 @@ public abstract partial class Tween
         }
         GoBackToStart(includeDelay);
         _isPlaying = false;
-        Raise(_onRewind);
+        Raise(_callbacks?.Rewind);
         return this;
     }
 
@@ -85,6 +87,7 @@ public abstract partial class Tween
             return this;
         }
         _delayElapsed = _delay;
+        _steady = false;
         MoveTo(seconds, events: false);
         if (andPlay && !_isComplete)
         {
@@ -124,18 +127,21 @@ public abstract partial class Tween
         }
         _isKilled = true;
         _isPlaying = false;
+        _steady = false;
         KillOwned(quietly: false);
-        Raise(_onKill);
+        Raise(_callbacks?.Kill);
     }
 
     private void GoBackToStart(bool includeDelay)
     {
+        _steady = false;
         if (_captured)
         {
             MoveTo(0, events: false);
         }
         _time = 0;
         _loopsDone = 0;
+        _cycleStart = 0;
         _isComplete = false;
         ForgetStart();
         if (includeDelay)

@@ -2,12 +2,15 @@
 // this order: play (first step after a play), start (first step after the delay), then for each cycle finished
 // on the way (before the last) step complete, then update once the new value is shown, then on reaching the end
 // step complete, complete and (with auto-kill) kill. A failing callback is logged and the tween goes on.
+using System.Runtime.CompilerServices;
+
 namespace Vorlane.Engine.Tweens;
 
 public abstract partial class Tween
 {
     private double _delayElapsed;
     private double _time;
+    private double _cycleStart;
     private int _loopsDone;
     private bool _isPlaying;
     private bool _isComplete;
@@ -15,6 +18,9 @@ public abstract partial class Tween
     private bool _playPending;
     private bool _started;
     private bool _captured;
+
+    // Playing, begun and past its delay: the next step needs no checks but the target's. Any control clears it.
+    private bool _steady;
 
     /// <summary>True while the tween advances with the frames (its delay included).</summary>
     public bool IsPlaying => _isPlaying && !_isKilled;
@@ -34,23 +40,69 @@ public abstract partial class Tween
     /// <summary>True once the start values have been taken from the target.</summary>
     private protected bool IsCaptured => _captured;
 
-    /// <summary>Advances a tween that runs on its own by this frame's time.</summary>
-    internal void Step(float scaledDelta, float unscaledDelta)
+    /// <summary>Advances a tween that runs on its own by this frame's time; false once it is done with (killed or placed in a sequence).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool Step(float scaledDelta, float unscaledDelta)
     {
-        if (!_isPlaying || _isKilled)
+        if (!_steady || IsTargetGone)
         {
-            return;
+            return StepUnsteady(scaledDelta, unscaledDelta);
+        }
+        double time = _time + (_ignoreTimeScale ? unscaledDelta : scaledDelta);
+        double inCycle = time - _cycleStart;
+        if (inCycle < _length - TimeSlack)
+        {
+            // The common step: on inside the present cycle, nothing starts or ends.
+            _time = time;
+            Render(Directed(inCycle, _loopsDone, _length), _loopsDone, events: true);
+            if (_callbacks?.Update is { } update)
+            {
+                Raise(update);
+            }
+        }
+        else
+        {
+            MoveTo(time, events: true);
+        }
+        return !_isKilled && Parent is null;
+    }
+
+    // Every step but the common one: paused, killed, target gone, play callback, delay, start.
+    private bool StepUnsteady(float scaledDelta, float unscaledDelta)
+    {
+        if (_isKilled || Parent is not null)
+        {
+            return false;
+        }
+        if (!_isPlaying)
+        {
+            return true;
         }
         if (IsTargetGone)
         {
             EndQuietly();
-            return;
+            return false;
         }
         double delta = _ignoreTimeScale ? unscaledDelta : scaledDelta;
+        if (_started && !_playPending && _delayElapsed >= _delay)
+        {
+            MoveTo(_time + delta, events: true);
+        }
+        else
+        {
+            StepFromRest(delta);
+        }
+        _steady = _isPlaying && !_isKilled && Parent is null && _started && !_playPending;
+        return !_isKilled && Parent is null;
+    }
+
+    // Play callback, delay and start: the first steps after a play or restart.
+    private void StepFromRest(double delta)
+    {
         if (_playPending)
         {
             _playPending = false;
-            Raise(_onPlay);
+            Raise(_callbacks?.Play);
             if (!IsPlaying)
             {
                 return;
@@ -116,7 +168,7 @@ public abstract partial class Tween
         if (events)
         {
             _started = true;
-            Raise(_onStart);
+            Raise(_callbacks?.Start);
         }
     }
 
@@ -133,7 +185,7 @@ public abstract partial class Tween
     private void MoveTo(double time, bool events)
     {
         EnsureCaptured();
-        double length = CycleLength;
+        double length = _length;
         double full = FullLength;
         bool atEnd = _loops > 0 && time >= full - TimeSlack;
         time = atEnd ? full : Math.Max(0, time);
@@ -164,7 +216,7 @@ public abstract partial class Tween
             for (int cycle = _loopsDone; cycle < lastPassed && reported < TweenSettings.MaxLoopEndsPerStep; cycle++, reported++)
             {
                 Render(Directed(length, cycle, length), cycle, events);
-                Raise(_onStepComplete);
+                Raise(_callbacks?.StepComplete);
                 if (_isKilled)
                 {
                     return;
@@ -173,6 +225,7 @@ public abstract partial class Tween
         }
         int shownCycle = atEnd ? _loops - 1 : (length <= 0 ? Math.Max(0, loopsDone - 1) : loopsDone);
         _loopsDone = loopsDone;
+        _cycleStart = length <= 0 ? 0 : loopsDone * length;
         _time = time;
         _isComplete = atEnd;
         Render(Directed(inCycle, shownCycle, length), shownCycle, events);
@@ -181,19 +234,17 @@ public abstract partial class Tween
             if (atEnd)
             {
                 _isPlaying = false;
+                _steady = false;
             }
             return;
         }
-        Raise(_onUpdate);
-        if (length <= 0 && _loops < 0)
-        {
-            Raise(_onStepComplete);
-        }
+        Raise(_callbacks?.Update);
         if (atEnd && !wasComplete && !_isKilled)
         {
             _isPlaying = false;
-            Raise(_onStepComplete);
-            Raise(_onComplete);
+            _steady = false;
+            Raise(_callbacks?.StepComplete);
+            Raise(_callbacks?.Complete);
             if (_autoKill && Parent is null && !_isKilled)
             {
                 Kill();
@@ -211,6 +262,7 @@ public abstract partial class Tween
     {
         _isKilled = true;
         _isPlaying = false;
+        _steady = false;
         KillOwned(quietly: true);
     }
 }

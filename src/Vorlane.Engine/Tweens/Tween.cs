@@ -1,6 +1,8 @@
 // Anything the tween engine runs: a single tween or a sequence. Holds the settings (delay, loops, ease, phase,
 // time scale, auto-kill, target) and the run state; the timeline and the controls live in the partial files
 // beside this one. Main thread; advanced in the update or late-update phase.
+using System.Runtime.CompilerServices;
+
 namespace Vorlane.Engine.Tweens;
 
 /// <summary>A running (or paused, or finished) tween or sequence.</summary>
@@ -18,6 +20,8 @@ public abstract partial class Tween
     private bool _autoKill;
     private object? _target;
     private EngineObject? _liveTarget;
+    private double _length;
+    private double _inverseLength;
 
     private protected Tween(Ease ease)
     {
@@ -62,7 +66,7 @@ public abstract partial class Tween
     public Sequence? Parent { get; private set; }
 
     /// <summary>Seconds of one cycle.</summary>
-    internal abstract double CycleLength { get; }
+    internal double CycleLength => _length;
 
     /// <summary>Seconds of all cycles; infinity for endless loops.</summary>
     internal double FullLength => _loops < 0 ? double.PositiveInfinity : CycleLength * _loops;
@@ -132,6 +136,7 @@ public abstract partial class Tween
     {
         Parent = parent;
         _isPlaying = false;
+        _steady = false;
         _playPending = false;
         _delayElapsed = _delay;
     }
@@ -148,17 +153,29 @@ public abstract partial class Tween
     private protected abstract void Render(double position, int cycle, bool events);
 
     /// <summary>Forgets which runs have started (rewinds); sequences pass it on to their children.</summary>
-    internal virtual void ForgetStart() => _started = false;
+    internal virtual void ForgetStart()
+    {
+        _started = false;
+        _steady = false;
+    }
 
     /// <summary>Kills what the tween owns (sequences: their children).</summary>
     internal virtual void KillOwned(bool quietly)
     {
     }
 
-    private protected float EasedFraction(double position)
+    /// <summary>Progress through a cycle at <paramref name="position"/> seconds, 0 to 1 (1 for a cycle of no length).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected float Fraction(double position) =>
+        _length <= 0 ? 1f : (float)Math.Clamp(position * _inverseLength, 0, 1);
+
+    private protected float EasedFraction(double position) => Eases.Evaluate(_ease, Fraction(position));
+
+    /// <summary>Sets the seconds of one cycle (a sequence's grow as tweens are placed).</summary>
+    private protected void SetLength(double seconds)
     {
-        double length = CycleLength;
-        float t = length <= 0 ? 1f : (float)Math.Clamp(position / length, 0, 1);
-        return Eases.Evaluate(_ease, t);
+        _length = seconds;
+        _inverseLength = seconds > 0 ? 1 / seconds : 0;
+        _cycleStart = _loopsDone * seconds;
     }
 }

@@ -2,6 +2,8 @@
 // its phase with the frame's times and drops the killed ones in the same sweep, so a steady frame allocates
 // nothing. Tweens made during a pass join after it. A tween whose step throws is logged and ended; the frame
 // goes on. Main thread.
+using System.Runtime.InteropServices;
+
 namespace Vorlane.Engine.Tweens;
 
 internal static class TweenRunner
@@ -10,6 +12,7 @@ internal static class TweenRunner
     private static readonly List<Tween> _lateUpdate = [];
     private static readonly List<Tween> _joining = [];
     private static bool _inPass;
+    private static int _stepping;
 
     public static void Add(Tween tween)
     {
@@ -30,32 +33,23 @@ internal static class TweenRunner
         float unscaled = Time.UnscaledDeltaTime;
         _inPass = true;
         int kept = 0;
+        int next = 0;
         try
         {
-            for (int i = 0; i < list.Count; i++)
+            // The list keeps its length through the pass: tweens made or moved meanwhile wait in the joining list.
+            var tweens = CollectionsMarshal.AsSpan(list);
+            while (next < tweens.Length)
             {
-                var tween = list[i];
-                if (tween.IsKilled || tween.Parent is not null)
-                {
-                    continue;
-                }
-                if (tween.Phase != phase)
-                {
-                    _joining.Add(tween);
-                    continue;
-                }
+                // One guard round the sweep, not one per tween: a failure resumes after the failed tween.
                 try
                 {
-                    tween.Step(scaled, unscaled);
+                    next = Sweep(tweens, next, phase, scaled, unscaled, ref kept);
                 }
                 catch (Exception exception)
                 {
                     EngineLog.Exception(exception, "tween step");
-                    tween.EndQuietly();
-                }
-                if (!tween.IsKilled && tween.Parent is null)
-                {
-                    list[kept++] = tween;
+                    tweens[_stepping].EndQuietly();
+                    next = _stepping + 1;
                 }
             }
         }
@@ -71,6 +65,37 @@ internal static class TweenRunner
         }
     }
 
+    private static int Sweep(Span<Tween> tweens, int from, TweenPhase phase, float scaled, float unscaled, ref int kept)
+    {
+        int write = kept;
+        int i = from;
+        for (; i < tweens.Length; i++)
+        {
+            var tween = tweens[i];
+            if (tween.Phase != phase)
+            {
+                if (!tween.IsKilled && tween.Parent is null)
+                {
+                    _joining.Add(tween);
+                }
+                continue;
+            }
+            _stepping = i;
+            kept = write;
+            if (tween.Step(scaled, unscaled))
+            {
+                // Stores only behind a removal: a steady sweep writes nothing back into the list.
+                if (write != i)
+                {
+                    tweens[write] = tween;
+                }
+                write++;
+            }
+        }
+        kept = write;
+        return i;
+    }
+
     /// <summary>Calls <paramref name="action"/> on every live tween that runs on its own and has this target.</summary>
     public static int ForTarget(object target, Action<Tween> action)
     {
@@ -83,6 +108,10 @@ internal static class TweenRunner
 
     public static void Clear()
     {
+        if (_inPass)
+        {
+            throw new InvalidOperationException("Tweens cannot be cleared while they are being stepped.");
+        }
         _update.Clear();
         _lateUpdate.Clear();
         _joining.Clear();

@@ -5,20 +5,17 @@ namespace Vorlane.Engine.Tweens;
 /// <summary>A single tween of one value (a position, a colour, a number...).</summary>
 public abstract class ValueTween : Tween
 {
-    private readonly double _duration;
     private bool _isFrom;
 
     private protected ValueTween(object? target, float duration)
         : base(Tweening.Defaults.Ease)
     {
-        _duration = duration;
+        SetLength(duration);
         SetTarget(target);
     }
 
     /// <summary>True when the tween runs from its given value to the target's value (see <see cref="From"/>).</summary>
     public bool IsFrom => _isFrom;
-
-    internal override double CycleLength => _duration;
 
     /// <summary>Progress through the present cycle before the ease (0 to 1), for shapes that ignore the ease.</summary>
     private protected float RawFraction { get; private set; }
@@ -51,10 +48,12 @@ public abstract class ValueTween : Tween
     /// <summary>Shows the value at eased progress <paramref name="k"/>, <paramref name="cycles"/> incremental cycles on.</summary>
     private protected abstract void Apply(float k, int cycles);
 
-    private protected sealed override void Render(double position, int cycle, bool events)
+    private protected override void Render(double position, int cycle, bool events)
     {
-        RawFraction = _duration <= 0 ? 1f : (float)Math.Clamp(position / _duration, 0, 1);
+        float fraction = Fraction(position);
+        RawFraction = fraction;
         RaisingEvents = events;
-        Apply(EasedFraction(position), IncrementCycles(cycle));
+        var ease = Ease;
+        Apply(ease == Ease.Linear ? fraction : Eases.Evaluate(ease, fraction), IncrementCycles(cycle));
     }
 }

@@ -19,6 +19,9 @@ internal static class BundleLua
         ["FontFile"] = typeof(FontFile),
         ["Template"] = typeof(Template),
         ["SceneAsset"] = typeof(SceneAsset),
+        ["StateMachine"] = typeof(StateMachine),
+        ["MotionClip"] = typeof(MotionClip),
+        ["SkeletonRig"] = typeof(SkeletonRig),
     };
 
     public static void Register(LuaExports exports)

@@ -34,6 +34,7 @@ internal static class EngineLuaExports
         CallbackListLua.Register(exports);
         LayoutGroupLua.Register(exports);
         AudioSourceLua.Register(exports);
+        AnimationLua.Register(exports);
         TimeLua.Register(exports);
         InputLua.Register(exports);
         ScreenLua.Register(exports);

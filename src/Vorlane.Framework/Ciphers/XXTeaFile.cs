@@ -57,21 +57,14 @@ public static class XXTeaFile
         file[s_strFileType.Length + 2] = HeadMarker;
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(LengthFieldOffset), body.Length);
         ByteCopy(body, 0, ref file, s_nFileHeadLen, body.Length);
-        string temporary = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(file);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, file);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Util.LogError("read " + path + " error:" + exception.Message);
-            TryDelete(temporary);
             return false;
         }
     }
@@ -86,19 +79,6 @@ public static class XXTeaFile
         catch (Exception exception) when (exception is ArgumentException or IndexOutOfRangeException)
         {
             Util.LogError("ByteCopy:" + exception);
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The temporary file is only litter; the failure that matters was reported.
-            _ = exception;
         }
     }
 }

@@ -11,6 +11,9 @@ public interface INativeBridge
     /// <summary>Calls a method of a native object by name; returns its result, null for none.</summary>
     object? Call(NativeObject target, string method, params object?[] args);
 
+    /// <summary>Reads a field of a native object.</summary>
+    object? Get(NativeObject target, string field);
+
     /// <summary>Reads a static field of a native class.</summary>
     object? GetStatic(string className, string field);
 

@@ -152,7 +152,7 @@ public sealed partial class GameManager
             {
                 Util.LogError("--游戏文件不存在:" + fileName);
             }
-            else if (FilesList.CheckDigest(path, listedValue))
+            else if (Inst.CheckReleased(pathName + "/", fileName, listedValue))
             {
                 if (Bundle.OpenFile(path) is { } bundle)
                 {

@@ -25,6 +25,8 @@ public sealed partial class GameManager
 
     private static string HallListName => AppConst.AssetsConfig + ".ini";
 
+    private static readonly UTF8Encoding ListEncoding = new(false);
+
     /// <summary>Starts the host at once in resources mode; otherwise releases (when needed) and then loads.</summary>
     public void CheckReleaseResource()
     {
@@ -46,18 +48,25 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>True when "buildtime.txt" is missing or stale; a stale one is deleted.</summary>
+    /// <summary>True when "buildtime.txt" is missing, stale or unreadable; a stale one is deleted.</summary>
     public bool CheckBuildTime()
     {
         if (!File.Exists(_buildTimePath))
         {
             return true;
         }
-        if (File.ReadAllText(_buildTimePath) == ResBuildTime.BuildTime)
+        try
         {
-            return false;
+            if (File.ReadAllText(_buildTimePath) == ResBuildTime.BuildTime)
+            {
+                return false;
+            }
         }
-        File.Delete(_buildTimePath);
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Util.LogWarning("buildtime.txt cannot be read (" + exception.Message + "); releasing the packaged files");
+        }
+        ForgetBuildTime();
         return true;
     }
 
@@ -151,10 +160,32 @@ public sealed partial class GameManager
             Util.LogWarning("buildtime.txt not written: some packaged files were not released; the next start tries again");
             return;
         }
-        if (!File.Exists(_buildTimePath))
+        if (File.Exists(_buildTimePath))
+        {
+            return;
+        }
+        try
         {
             Util.WriteFile(_buildTimePath, ResBuildTime.BuildTime);
             Step("build stamp written");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The start goes on; without a stamp the next start releases again.
+            Util.LogError("buildtime.txt cannot be written (" + exception.Message + "); the next start releases again");
+        }
+    }
+
+    // Deletes the stamp so the next start releases again; a stamp that cannot be deleted is reported.
+    private void ForgetBuildTime()
+    {
+        try
+        {
+            File.Delete(_buildTimePath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Util.LogError("buildtime.txt cannot be deleted (" + exception.Message + ")");
         }
     }
 
@@ -162,9 +193,11 @@ public sealed partial class GameManager
     internal static string LocalPackagedPath(string url) =>
         url.StartsWith(PackagedUrlPrefix, StringComparison.Ordinal) ? url[PackagedUrlPrefix.Length..] : url;
 
-    private void CopyPackagedFile(string localPath, string writePath, string name, bool isFiles)
+    // Copies a packaged file whole (a temporary copy, measured, then renamed over the old one); false when it
+    // could not be read or written. A file that cannot be written marks the release failed, so no stamp is
+    // written and the next start tries again; the old file, if any, stays as it was.
+    private bool CopyPackagedFile(string localPath, string writePath, string name, bool isFiles)
     {
-        Directory.CreateDirectory(writePath);
         string source = LocalPackagedPath(localPath) + name;
         byte[] bytes;
         try
@@ -175,22 +208,53 @@ public sealed partial class GameManager
         {
             Util.LogWarning((isFiles ? "本地ini不存在 " : "本地文件不存在 ") + localPath + name);
             _releaseFailed |= !isFiles;
-            return;
+            return false;
         }
-        Step("released " + name);
         if (isFiles)
         {
-            File.WriteAllText(writePath + name, Encoding.UTF8.GetString(bytes), new UTF8Encoding(false));
+            bytes = ListEncoding.GetBytes(Encoding.UTF8.GetString(bytes));
         }
-        else
+        try
         {
-            File.WriteAllBytes(writePath + name, bytes);
+            Directory.CreateDirectory(Path.GetDirectoryName(writePath + name)!);
+            WholeFile.Write(writePath + name, bytes);
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Util.LogError("cannot release " + name + ": " + exception.Message);
+            _releaseFailed = true;
+            return false;
+        }
+        Step("released " + name);
+        return true;
+    }
+
+    // A released file that fails its digest is copied again from the package (a damaged copy would otherwise be
+    // refused on every later start); true when the file now passes. When the copy cannot be made the stamp is
+    // dropped, so the next start releases again.
+    private bool CheckReleased(string folder, string name, string? listedValue)
+    {
+        string path = Util.dataPath + folder + name;
+        if (FilesList.CheckDigest(path, listedValue))
+        {
+            return true;
+        }
+        if (!File.Exists(LocalPackagedPath(Util.wwwPath) + folder + name))
+        {
+            return false;
+        }
+        Util.LogWarning("GameManager: " + folder + name + " fails its digest; releasing it again from the package");
+        if (!CopyPackagedFile(Util.wwwPath + folder, Util.dataPath + folder, name, isFiles: false))
+        {
+            ForgetBuildTime();
+            return false;
+        }
+        return FilesList.CheckDigest(path, listedValue);
     }
 
     private void OpenHallBundle(string path, string name)
     {
-        if (Util.HasFile(path) && FilesList.CheckDigest(path, _filesMap?.GetValueOrDefault(name)))
+        if (Util.HasFile(path) && CheckReleased("", name, _filesMap?.GetValueOrDefault(name)))
         {
             long offset = AppConst.OffsetEncryption ? AppConst.OffsetLen : 0;
             if (Bundle.OpenFile(path, offset) is { } bundle)

@@ -17,18 +17,19 @@ public static partial class Util
     /// <summary>The whole file; null when it does not exist.</summary>
     public static byte[]? ReadBytes(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
-    /// <summary>Creates the folder of path, then writes content as UTF-8 without a byte-order mark.</summary>
+    /// <summary>Creates the folder of path, then writes content as UTF-8 without a byte-order mark. The file is
+    /// replaced whole: when the write fails the old file stays and the failure reaches the caller.</summary>
     public static void WriteFile(string path, string content)
     {
         CreateDirectory(path);
-        File.WriteAllText(path, content, Utf8NoMark);
+        WholeFile.Write(path, Utf8NoMark.GetBytes(content));
     }
 
-    /// <summary>Creates the folder of path, then writes the bytes.</summary>
+    /// <summary>Creates the folder of path, then writes the bytes, replacing the file whole like <see cref="WriteFile"/>.</summary>
     public static void WriteBytes(string path, byte[] bytes)
     {
         CreateDirectory(path);
-        File.WriteAllBytes(path, bytes);
+        WholeFile.Write(path, bytes);
     }
 
     /// <summary>Writes each line followed by the platform's line end, UTF-8 without a byte-order mark; creates no folders.</summary>

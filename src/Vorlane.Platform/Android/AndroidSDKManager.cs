@@ -1,4 +1,5 @@
-// The Android activity bridge: calls the app's activity by method name and asks for the runtime permissions.
+// The Android activity bridge: binds the app's activity, asks for the runtime permissions, calls the activity's
+// methods by name (AndroidSDKManager.Activity.cs) and takes its callbacks (AndroidSDKManager.Callbacks.cs).
 // A scene component of the launch scene; main thread.
 using System.Collections;
 using Vorlane;
@@ -6,7 +7,7 @@ using Vorlane.Engine;
 using Vorlane.Platform.Native;
 
 /// <summary>The bridge to the app's Android activity.</summary>
-public sealed class AndroidSDKManager : Component
+public sealed partial class AndroidSDKManager : Component
 {
     /// <summary>The component, stored when it wakes; every Client call goes to it.</summary>
     public static AndroidSDKManager instance = null!;
@@ -42,9 +43,6 @@ public sealed class AndroidSDKManager : Component
         StartRoutine(AskForPermissions());
     }
 
-    /// <summary>Puts a text on the clipboard through the activity.</summary>
-    public void CopyToClipboard(string text) => NativeLayer.Current.Call(Activity, "copyTextToClipboard", text);
-
     // Asks for each permission in order, at most once per run; the next waits until the current one is granted.
     private IEnumerator AskForPermissions()
     {
@@ -65,7 +63,4 @@ public sealed class AndroidSDKManager : Component
             yield return WaitEndOfFrame.Instance;
         }
     }
-
-    private static NativeObject Activity =>
-        m_JavaActivity ?? throw new InvalidOperationException("AndroidSDKManager: Init has not bound an activity");
 }

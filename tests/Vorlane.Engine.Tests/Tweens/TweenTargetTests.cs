@@ -100,6 +100,9 @@ public sealed class TweenTargetTests : TweenTest
             { "NaN waypoint", () => Tweening.Path(thing, [Vector3.One, new Vector3(0, float.NaN, 0)], 1f) },
             { "empty path", () => Tweening.Path(thing, [], 1f) },
             { "unknown rotate mode", () => Tweening.Rotate(thing, Vector3.One, 1f, (RotateMode)9) },
+            { "no colour property", () => Tweening.Color(new Material(ShaderNames.Tint), new Color(1, 1, 1, 1), 1f, "") },
+            { "NaN colour", () => Tweening.Color(new Material(ShaderNames.Tint), new Color(float.NaN, 1, 1, 1), 1f) },
+            { "null material", () => Tweening.Fade((Material)null!, 1f, 1f) },
             { "NaN shake strength", () => Tweening.Shake(thing, TransformProperty.Position, 1f, new Vector3(float.NaN, 1, 1)) },
         };
     }

@@ -21,6 +21,37 @@ public sealed class ValueTweenTests : TweenTest
     }
 
     [Fact]
+    public void MaterialColourPropertiesTween()
+    {
+        var material = new Material(ShaderNames.Tint);
+        material.SetColor("_TintColor", new Color(1, 1, 1, 1));
+        material.Color = new Color(0, 0, 0, 1);
+        Tweening.Color(material, new Color(1, 0, 0, 1), 1f);
+        Tweening.Fade(material, 0.5f, 1f, "_TintColor");
+
+        Frames(5);
+
+        Assert.Equal(new Color(0.5f, 0, 0, 1), material.Color);
+        Assert.Equal(new Color(1, 1, 1, 0.75f), material.GetColor("_TintColor"));
+    }
+
+    [Fact]
+    public void ADestroyedMaterialEndsItsTweenQuietly()
+    {
+        var material = new Material(ShaderNames.Tint);
+        bool completed = false;
+        var tween = Tweening.Color(material, new Color(1, 0, 0, 1), 1f).OnComplete(() => completed = true);
+        Frames(2);
+
+        EngineObject.DestroyNow(material);
+        Frames(10);
+
+        Assert.True(tween.IsKilled);
+        Assert.False(completed);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void NumberTweensGoThroughTheirAccessors()
     {
         float number = 2;

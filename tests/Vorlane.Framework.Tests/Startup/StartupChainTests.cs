@@ -122,6 +122,89 @@ public sealed class StartupChainTests : IDisposable
     }
 
     [Fact]
+    public void Release_OnAFullDisk_KeepsTheWorkingBundle_ReportsIt_AndWritesNoStamp()
+    {
+        Package();
+        EarlierRun(stamp: null);
+        byte[] working = File.ReadAllBytes(_host.Data + "ui.u3d");
+        // A folder where the temporary copy goes: every copy of ui.u3d fails, as on a disk that stays full.
+        Directory.CreateDirectory(_host.Data + "ui.u3d" + WholeFile.TemporarySuffix);
+
+        ResourceHost.Frames(20);
+
+        Assert.Equal(working, File.ReadAllBytes(_host.Data + "ui.u3d"));
+        Assert.DoesNotContain("released ui.u3d", GameManager.StartupSteps);
+        Assert.Contains(_host.Messages, m => m.Contains("cannot release ui.u3d"));
+        Assert.Contains("released hall_lua.u3d", GameManager.StartupSteps);
+        Assert.False(File.Exists(Stamp));
+        Assert.Equal("InitStart", _host.Journal[^1]);
+    }
+
+    // A later start: the stamp is current and the list released, but the released ui.u3d was damaged since.
+    private void DamagedAfterRelease()
+    {
+        Package();
+        ResourceHost.WriteText(Stamp, ResBuildTime.BuildTime);
+        File.Copy(_host.Packaged + "AssetsList.ini", _host.Data + "AssetsList.ini");
+        File.WriteAllBytes(_host.Data + "ui.u3d", [1, 2, 3]);
+    }
+
+    [Fact]
+    public void Loading_ReleasesAgainAReleasedBundleThatFailsItsDigest()
+    {
+        DamagedAfterRelease();
+
+        ResourceHost.Frames(20);
+
+        Assert.Equal("packaged", LoadedTitle());
+        Assert.Contains(_host.Messages, m => m.Contains("ui.u3d fails its digest; releasing it again from the package"));
+        Assert.Equal(ResBuildTime.BuildTime, File.ReadAllText(Stamp));
+    }
+
+    [Fact]
+    public void Loading_WhenTheDamagedBundleCannotBeReleasedAgain_DropsTheStampForTheNextStart()
+    {
+        DamagedAfterRelease();
+        File.CreateSymbolicLink(_host.Data + "ui.u3d" + WholeFile.TemporarySuffix, "/dev/full");
+
+        ResourceHost.Frames(20);
+
+        Assert.Null(LoadedTitle());
+        Assert.False(File.Exists(Stamp));
+        Assert.Equal("InitStart", _host.Journal[^1]);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    public void AStampThatIsNoFile_IsLogged_AndTheStartGoesOn(string kind)
+    {
+        Package();
+        if (kind == "a folder")
+        {
+            Directory.CreateDirectory(Stamp);
+        }
+        else
+        {
+            Directory.CreateDirectory(_host.Data);
+            File.CreateSymbolicLink(Stamp, _host.Data + "gone/buildtime.txt");
+        }
+
+        ResourceHost.Frames(20);
+
+        Assert.Equal("packaged", LoadedTitle());
+        Assert.Equal("InitStart", _host.Journal[^1]);
+        if (kind == "a folder")
+        {
+            Assert.Contains(_host.Messages, m => m.Contains("buildtime.txt cannot be written"));
+        }
+        else
+        {
+            Assert.Equal(ResBuildTime.BuildTime, File.ReadAllText(Stamp));
+        }
+    }
+
+    [Fact]
     public void Loading_RefusesABundleWhoseDigestDiffers_AndLoadsTheOthers()
     {
         ResourceHost.WriteText(Stamp, ResBuildTime.BuildTime);

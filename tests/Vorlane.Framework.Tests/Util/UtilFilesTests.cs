@@ -37,6 +37,26 @@ public sealed class UtilFilesTests : IDisposable
         Assert.Throws<ArgumentException>(() => Vorlane.Util.WriteBytes("bare.bin", [1]));
     }
 
+    [Theory]
+    [InlineData("text")]
+    [InlineData("bytes")]
+    public void Writing_ReplacesTheFileWhole_AndOnAFullDiskKeepsTheOldOne_AndThrows(string kind)
+    {
+        Action<string, string> write = kind == "text"
+            ? (path, content) => Vorlane.Util.WriteFile(path, content)
+            : (path, content) => Vorlane.Util.WriteBytes(path, System.Text.Encoding.UTF8.GetBytes(content));
+        string path = At("save.txt");
+        write(path, "old");
+        Assert.False(File.Exists(path + WholeFile.TemporarySuffix));
+
+        // The file beside it is the device that answers every write with "no space left".
+        File.CreateSymbolicLink(path + WholeFile.TemporarySuffix, "/dev/full");
+
+        Assert.ThrowsAny<IOException>(() => write(path, "new and longer"));
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.False(File.Exists(path + WholeFile.TemporarySuffix));
+    }
+
     [Fact]
     public void RenameFile_ReplacesTheTarget_AndAMissingSourceAnswersFalseAndTouchesNothing()
     {

@@ -12,8 +12,6 @@ namespace Vorlane.Engine;
 /// <summary>Turns clip descriptions into clips.</summary>
 public static class ClipReader
 {
-    private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-
     private static readonly Dictionary<string, ClipProperty> Properties = new(StringComparer.OrdinalIgnoreCase)
     {
         ["position.x"] = ClipProperty.PositionX,
@@ -37,22 +35,8 @@ public static class ClipReader
     };
 
     /// <summary>Reads clip JSON text; a malformed clip raises <see cref="DescriptionException"/>.</summary>
-    public static MotionClip Read(string name, string json, Func<string, Sprite?> findSprite)
-    {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(json, Options);
-        }
-        catch (JsonException exception)
-        {
-            throw new DescriptionException($"clip '{name}' is not valid JSON (line {exception.LineNumber + 1}): {exception.Message}", exception);
-        }
-        using (document)
-        {
-            return Read(name, document.RootElement, findSprite);
-        }
-    }
+    public static MotionClip Read(string name, string json, Func<string, Sprite?> findSprite) =>
+        AnimationJson.Read("clip", name, json, root => Read(name, root, findSprite));
 
     /// <summary>Reads a clip from a parsed description.</summary>
     public static MotionClip Read(string name, JsonElement root, Func<string, Sprite?> findSprite)
@@ -65,10 +49,10 @@ public static class ClipReader
         {
             float length = root.TryGetProperty("length", out var l) ? l.GetSingle() : 0f;
             bool loop = root.TryGetProperty("loop", out var loopValue) && loopValue.GetBoolean();
-            var curves = Items(root, "curves").Select(item => new ClipCurve(PathOf(item), PropertyOf(item), CurveReader.Read(Required(item, "keys")))).ToList();
-            var sprites = Items(root, "sprites").Select(item => new ClipSprites(PathOf(item), Keys(Required(item, "frames"), key => SpriteOf(key, findSprite)))).ToList();
-            var switches = Items(root, "active").Select(item => new ClipSwitches(PathOf(item), Keys(Required(item, "keys"), key => key.GetBoolean()))).ToList();
-            var events = Items(root, "events").Select(EventOf).ToList();
+            var curves = AnimationJson.Items(root, "curves").Select(item => new ClipCurve(PathOf(item), PropertyOf(item), CurveReader.Read(Required(item, "keys")))).ToList();
+            var sprites = AnimationJson.Items(root, "sprites").Select(item => new ClipSprites(PathOf(item), Keys(Required(item, "frames"), key => SpriteOf(key, findSprite)))).ToList();
+            var switches = AnimationJson.Items(root, "active").Select(item => new ClipSwitches(PathOf(item), Keys(Required(item, "keys"), key => key.GetBoolean()))).ToList();
+            var events = AnimationJson.Items(root, "events").Select(EventOf).ToList();
             return new MotionClip(name, length, loop, curves, sprites, switches, events);
         }
         catch (Exception exception) when (exception is InvalidOperationException or FormatException or KeyNotFoundException)
@@ -76,9 +60,6 @@ public static class ClipReader
             throw new DescriptionException($"clip '{name}': {exception.Message}", exception);
         }
     }
-
-    private static IEnumerable<JsonElement> Items(JsonElement root, string name) =>
-        root.TryGetProperty(name, out var list) && list.ValueKind == JsonValueKind.Array ? list.EnumerateArray() : [];
 
     private static JsonElement Required(JsonElement item, string name) =>
         item.TryGetProperty(name, out var value) ? value : throw new DescriptionException($"a clip track needs \"{name}\"");

@@ -16,8 +16,6 @@ namespace Vorlane.Engine;
 /// <summary>Turns rig descriptions into rigs.</summary>
 public static class SkeletonReader
 {
-    private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-
     private static readonly Dictionary<string, RigChannel> Channels = new(StringComparer.Ordinal)
     {
         ["x"] = RigChannel.X,
@@ -29,29 +27,8 @@ public static class SkeletonReader
     };
 
     /// <summary>Reads the JSON text; anything malformed or unknown raises <see cref="DescriptionException"/> naming it.</summary>
-    public static SkeletonRig Read(string name, string json, Func<string, Sprite?> findSprite)
-    {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(json, Options);
-        }
-        catch (JsonException exception)
-        {
-            throw new DescriptionException($"skeleton '{name}' is not valid JSON (line {exception.LineNumber + 1}): {exception.Message}", exception);
-        }
-        using (document)
-        {
-            try
-            {
-                return Read(name, document.RootElement, findSprite);
-            }
-            catch (Exception exception) when (exception is InvalidOperationException or FormatException or KeyNotFoundException)
-            {
-                throw new DescriptionException($"skeleton '{name}': {exception.Message}", exception);
-            }
-        }
-    }
+    public static SkeletonRig Read(string name, string json, Func<string, Sprite?> findSprite) =>
+        AnimationJson.Read("skeleton", name, json, root => Read(name, root, findSprite));
 
     private static SkeletonRig Read(string name, JsonElement root, Func<string, Sprite?> findSprite)
     {
@@ -83,13 +60,13 @@ public static class SkeletonReader
 
     private static RigBone BoneOf(string rig, JsonElement item, List<RigBone> bones, Func<string, Sprite?> findSprite)
     {
-        string bone = Text(item, "name") ?? throw new DescriptionException($"skeleton '{rig}': a bone needs a \"name\"");
+        string bone = AnimationJson.Text(item, "name") ?? throw new DescriptionException($"skeleton '{rig}': a bone needs a \"name\"");
         if (bones.Exists(b => b.Name == bone))
         {
             throw new DescriptionException($"skeleton '{rig}': bone '{bone}' is listed twice");
         }
         int parent = -1;
-        if (Text(item, "parent") is { } parentName)
+        if (AnimationJson.Text(item, "parent") is { } parentName)
         {
             parent = bones.FindIndex(b => b.Name == parentName);
             if (parent < 0)
@@ -98,7 +75,7 @@ public static class SkeletonReader
             }
         }
         Sprite? sprite = null;
-        if (Text(item, "sprite") is { } spriteName)
+        if (AnimationJson.Text(item, "sprite") is { } spriteName)
         {
             sprite = findSprite(spriteName) ?? throw new DescriptionException($"skeleton '{rig}': bone '{bone}' sprite '{spriteName}' is not found");
         }
@@ -137,11 +114,11 @@ public static class SkeletonReader
             foreach (var e in list.EnumerateArray())
             {
                 events.Add(new RigEvent(
-                    Text(e, "name") ?? throw new DescriptionException($"skeleton '{rig}': an event of '{animation}' needs a \"name\""),
+                    AnimationJson.Text(e, "name") ?? throw new DescriptionException($"skeleton '{rig}': an event of '{animation}' needs a \"name\""),
                     e.TryGetProperty("time", out var t) ? t.GetSingle() : 0f,
                     e.TryGetProperty("int", out var i) ? i.GetInt32() : 0,
                     e.TryGetProperty("float", out var f) ? f.GetSingle() : 0f,
-                    Text(e, "string")));
+                    AnimationJson.Text(e, "string")));
             }
         }
         float duration = item.TryGetProperty("duration", out var d) ? d.GetSingle() : 0f;
@@ -149,7 +126,4 @@ public static class SkeletonReader
     }
 
     private static Vector2 Vector(float[] v) => new(v[0], v[1]);
-
-    private static string? Text(JsonElement item, string name) =>
-        item.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 }

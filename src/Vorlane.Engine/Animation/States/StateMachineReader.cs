@@ -15,33 +15,9 @@ namespace Vorlane.Engine;
 /// <summary>Turns state machine descriptions into state machines.</summary>
 public static class StateMachineReader
 {
-    private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-
     /// <summary>Reads the JSON text; anything malformed or unknown raises <see cref="DescriptionException"/> naming it.</summary>
-    public static StateMachine Read(string name, string json, Func<string, MotionClip?> findClip, Func<string, Sprite?> findSprite)
-    {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(json, Options);
-        }
-        catch (JsonException exception)
-        {
-            throw new DescriptionException($"state machine '{name}' is not valid JSON (line {exception.LineNumber + 1}): {exception.Message}", exception);
-        }
-        using (document)
-        {
-            try
-            {
-                return Read(name, document.RootElement, findClip, findSprite);
-            }
-            catch (Exception exception) when (exception is InvalidOperationException or FormatException or KeyNotFoundException
-                || (exception is DescriptionException && !exception.Message.StartsWith($"state machine '{name}'", StringComparison.Ordinal)))
-            {
-                throw new DescriptionException($"state machine '{name}': {exception.Message}", exception);
-            }
-        }
-    }
+    public static StateMachine Read(string name, string json, Func<string, MotionClip?> findClip, Func<string, Sprite?> findSprite) =>
+        AnimationJson.Read("state machine", name, json, root => Read(name, root, findClip, findSprite));
 
     private static StateMachine Read(string name, JsonElement root, Func<string, MotionClip?> findClip, Func<string, Sprite?> findSprite)
     {
@@ -49,7 +25,7 @@ public static class StateMachineReader
         {
             throw new DescriptionException($"state machine '{name}' must be a JSON object");
         }
-        var parameters = Items(root, "parameters").Select(ParameterOf).ToList();
+        var parameters = AnimationJson.Items(root, "parameters").Select(ParameterOf).ToList();
         var inline = new Dictionary<string, MotionClip>(StringComparer.Ordinal);
         if (root.TryGetProperty("clips", out var clips) && clips.ValueKind == JsonValueKind.Object)
         {
@@ -62,7 +38,7 @@ public static class StateMachineReader
             inline.TryGetValue(clipName, out var clip) ? clip
             : findClip(clipName) ?? throw new DescriptionException($"state machine '{name}': unknown clip '{clipName}'");
         var layers = new List<MachineLayer>();
-        foreach (var layer in Items(root, "layers"))
+        foreach (var layer in AnimationJson.Items(root, "layers"))
         {
             layers.Add(LayerOf(name, layer, parameters, Clip));
         }
@@ -71,30 +47,30 @@ public static class StateMachineReader
 
     private static MachineLayer LayerOf(string machine, JsonElement layer, List<MachineParameter> parameters, Func<string, MotionClip> clip)
     {
-        string layerName = Text(layer, "name") ?? "Base";
+        string layerName = AnimationJson.Text(layer, "name") ?? "Base";
         var states = new List<MachineState>();
-        foreach (var state in Items(layer, "states"))
+        foreach (var state in AnimationJson.Items(layer, "states"))
         {
-            string stateName = Text(state, "name") ?? throw new DescriptionException($"state machine '{machine}': a state needs a \"name\"");
-            string? speedParameter = Text(state, "speedParameter");
+            string stateName = AnimationJson.Text(state, "name") ?? throw new DescriptionException($"state machine '{machine}': a state needs a \"name\"");
+            string? speedParameter = AnimationJson.Text(state, "speedParameter");
             if (speedParameter is not null && parameters.Find(p => p.Name == speedParameter) is not { Kind: ParameterKind.Float })
             {
                 throw new DescriptionException($"state machine '{machine}': state '{stateName}' speed parameter '{speedParameter}' is not a float parameter");
             }
             states.Add(new MachineState(
                 stateName,
-                Text(state, "clip") is { } clipName ? clip(clipName) : null,
+                AnimationJson.Text(state, "clip") is { } clipName ? clip(clipName) : null,
                 state.TryGetProperty("speed", out var speed) ? speed.GetSingle() : 1f,
                 speedParameter,
-                Items(state, "listeners").Select(ListenerOf).ToList()));
+                AnimationJson.Items(state, "listeners").Select(ListenerOf).ToList()));
         }
-        var result = new MachineLayer(layerName, states, [], Text(layer, "default"));
-        if (Text(layer, "default") is { } wanted && result.DefaultState is null)
+        var result = new MachineLayer(layerName, states, [], AnimationJson.Text(layer, "default"));
+        if (AnimationJson.Text(layer, "default") is { } wanted && result.DefaultState is null)
         {
             throw new DescriptionException($"state machine '{machine}': layer '{layerName}' default state '{wanted}' is not a state");
         }
         var transitions = new List<StateTransition>();
-        foreach (var item in Items(layer, "transitions"))
+        foreach (var item in AnimationJson.Items(layer, "transitions"))
         {
             transitions.Add(TransitionOf(machine, item, result, parameters));
         }
@@ -103,8 +79,8 @@ public static class StateMachineReader
 
     private static StateTransition TransitionOf(string machine, JsonElement item, MachineLayer layer, List<MachineParameter> parameters)
     {
-        string? from = Text(item, "from") is { } f && f != "any" ? f : null;
-        string to = Text(item, "to") ?? throw new DescriptionException($"state machine '{machine}': a transition needs \"to\"");
+        string? from = AnimationJson.Text(item, "from") is { } f && f != "any" ? f : null;
+        string to = AnimationJson.Text(item, "to") ?? throw new DescriptionException($"state machine '{machine}': a transition needs \"to\"");
         foreach (string state in new[] { from, to }.OfType<string>())
         {
             if (layer.Find(state) is null)
@@ -112,7 +88,7 @@ public static class StateMachineReader
                 throw new DescriptionException($"state machine '{machine}': transition names unknown state '{state}' in layer '{layer.Name}'");
             }
         }
-        var conditions = Items(item, "conditions").Select(c => ConditionOf(machine, c, parameters)).ToList();
+        var conditions = AnimationJson.Items(item, "conditions").Select(c => ConditionOf(machine, c, parameters)).ToList();
         float? exitTime = item.TryGetProperty("exitTime", out var exit) && exit.ValueKind == JsonValueKind.Number ? exit.GetSingle() : null;
         // A transition without conditions can only wait for its state to end.
         if (conditions.Count == 0 && exitTime is null)
@@ -156,8 +132,8 @@ public static class StateMachineReader
 
     private static MachineParameter ParameterOf(JsonElement item)
     {
-        string name = Text(item, "name") ?? throw new DescriptionException("a parameter needs a \"name\"");
-        var kind = Text(item, "type") switch
+        string name = AnimationJson.Text(item, "name") ?? throw new DescriptionException("a parameter needs a \"name\"");
+        var kind = AnimationJson.Text(item, "type") switch
         {
             "bool" => ParameterKind.Bool,
             "int" => ParameterKind.Int,
@@ -174,7 +150,7 @@ public static class StateMachineReader
 
     private static ListenerDescription ListenerOf(JsonElement item)
     {
-        string type = Text(item, "type") ?? throw new DescriptionException("a listener needs a \"type\"");
+        string type = AnimationJson.Text(item, "type") ?? throw new DescriptionException("a listener needs a \"type\"");
         var fields = new Dictionary<string, string>(StringComparer.Ordinal);
         if (item.TryGetProperty("fields", out var values) && values.ValueKind == JsonValueKind.Object)
         {
@@ -185,10 +161,4 @@ public static class StateMachineReader
         }
         return new ListenerDescription(type, fields);
     }
-
-    private static IEnumerable<JsonElement> Items(JsonElement root, string name) =>
-        root.TryGetProperty(name, out var list) && list.ValueKind == JsonValueKind.Array ? list.EnumerateArray() : [];
-
-    private static string? Text(JsonElement item, string name) =>
-        item.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 }

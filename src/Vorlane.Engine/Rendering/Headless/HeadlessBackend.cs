@@ -11,6 +11,7 @@ public sealed class HeadlessBackend : IWindowBackend
     // Kept between frames, so a test or benchmark frame does not allocate for the copy.
     private readonly List<UiVertex> _lastVertices = [];
     private readonly List<DrawCommand> _lastCommands = [];
+    private readonly List<Texture> _changed = [];
 
     /// <inheritdoc/>
     public bool HasWindow => false;
@@ -39,6 +40,9 @@ public sealed class HeadlessBackend : IWindowBackend
     /// <summary>Commands of the last finished frame.</summary>
     public IReadOnlyList<DrawCommand> LastCommands => _lastCommands;
 
+    /// <summary>Pixel uploads a window backend would have made for applied textures so far (one per texture per frame).</summary>
+    public int PixelUploads { get; private set; }
+
     /// <summary>Path of a screenshot asked for (never taken: nothing is drawn here).</summary>
     public string? PendingScreenshot { get; private set; }
 
@@ -64,6 +68,9 @@ public sealed class HeadlessBackend : IWindowBackend
         _lastVertices.AddRange(Frame.Vertices);
         _lastCommands.Clear();
         _lastCommands.AddRange(Frame.Commands);
+        _changed.Clear();
+        Texture.TakeChanged(_changed);
+        PixelUploads += _changed.Count;
         FramesDrawn++;
     }
 

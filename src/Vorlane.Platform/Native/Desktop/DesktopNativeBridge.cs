@@ -1,6 +1,7 @@
-// The native layer of a desktop player: no activity services, every permission granted, the clipboard of the window.
-// Main thread.
+// The native layer of a desktop player: no activity services, the engine's desktop permissions (all granted), the clipboard of the window,
+// and a package manager that lists no installed apps. Main thread.
 using Vorlane;
+using Vorlane.Engine;
 
 namespace Vorlane.Platform.Native;
 
@@ -8,6 +9,8 @@ namespace Vorlane.Platform.Native;
 public sealed class DesktopNativeBridge : INativeBridge
 {
     private static readonly NativeObject Activity = new("desktop.Activity");
+    private static readonly NativeObject PackageManager = new("desktop.PackageManager");
+    private static readonly NativeObject NoPackages = new("desktop.PackageList");
     private readonly Action<string> _setClipboard;
 
     /// <summary>Creates the bridge over the window library's clipboard.</summary>
@@ -25,20 +28,26 @@ public sealed class DesktopNativeBridge : INativeBridge
             _setClipboard(text);
             return null;
         }
-        throw Unsupported(target.ClassName + "." + method);
+        return (target.ClassName, method) switch
+        {
+            ("desktop.Activity", "getPackageManager") => PackageManager,
+            ("desktop.PackageManager", "getInstalledPackages") => NoPackages,
+            ("desktop.PackageList", "size") => 0,
+            _ => throw Unsupported(target.ClassName + "." + method),
+        };
     }
+
+    public object? Get(NativeObject target, string field) => throw Unsupported(target.ClassName + "." + field);
 
     public object? GetStatic(string className, string field) => throw Unsupported(className + "." + field);
 
     public object? CallStatic(string className, string method, params object?[] args) =>
         throw Unsupported(className + "." + method);
 
-    public bool IsPermissionGranted(string permission) => true;
+    public bool IsPermissionGranted(string permission) => Permissions.IsGranted(permission);
 
-    public void RequestPermission(string permission)
-    {
-    }
+    public void RequestPermission(string permission) => Permissions.Request(permission);
 
     private static NotSupportedException Unsupported(string what) =>
-        new("not available on this desktop: " + what);
+        new("not available on this device: " + what);
 }

@@ -29,6 +29,10 @@ public sealed class RecordingNativeBridge : INativeBridge
     public object? Call(NativeObject target, string method, params object?[] args) =>
         Record("Call", target.ClassName, method, method, args);
 
+    /// <summary>Recorded as kind "Get"; its answer is keyed by the field name and gets the target as its one argument.</summary>
+    public object? Get(NativeObject target, string field) =>
+        Record("Get", target.ClassName, field, field, [target]);
+
     public object? GetStatic(string className, string field) =>
         Record("GetStatic", className, field, className + "." + field, []);
 
