@@ -16,6 +16,8 @@ public static class AppStartup
     public static void RegisterComponentTypes(StartupOptions options)
     {
         CanvasTypes.Register();
+        WorldTypes.Register();
+        ComponentTypes.Register<Samples.WorldSample>("Vorlane.App.WorldSample");
         AnimationTypes.Register();
         FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
@@ -38,7 +40,26 @@ public static class AppStartup
     {
         ChooseInPackageModules();
         AppConst.LuaBundleMode = !options.ReadScriptsFromFiles;
+        if (options.SceneName is { } name)
+        {
+            LoadNamedScene(name);
+            return;
+        }
         if (!LaunchScene.Load())
+        {
+            PlaceholderScene.Build();
+        }
+    }
+
+    // A scene asked for by name: its pictures' bundle (the packaged bundle of the same name, lower case) opened first.
+    private static void LoadNamedScene(string name)
+    {
+        string pictures = AppPaths.PackagedAssetsPath + "/" + name.ToLowerInvariant() + ".u3d";
+        if (File.Exists(pictures) && Bundle.FindOpen(name.ToLowerInvariant()) is null)
+        {
+            Bundle.OpenFile(pictures);
+        }
+        if (!SceneLoader.Load(name))
         {
             PlaceholderScene.Build();
         }

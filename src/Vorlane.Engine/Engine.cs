@@ -202,6 +202,7 @@ public static class Engine
         Camera.ResetAll();
         WorldRendering.Reset();
         RenderTexture.ResetPool();
+        Texture.ForgetChanged();
         ShaderLibrary.Reset();
         QualityLevels.Reset();
         Device.Reset();

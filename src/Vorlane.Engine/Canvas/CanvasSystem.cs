@@ -193,10 +193,12 @@ public static class CanvasSystem
         var vertices = graphic.MeshVertices;
         var world = graphic.Transform.WorldMatrix;
         var span = frame.AddWorldTriangles(graphic.MainTexture, graphic.Material, indices.Count - (indices.Count % 3));
+        bool ownSpace = graphic.Material?.Shader.ReadsLocalPositions == true;
         for (int i = 0; i < span.Length; i++)
         {
             var v = vertices[indices[i]];
-            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), v.Uv1);
+            var second = ownSpace ? new Vector2(v.Position.X, v.Position.Y) : v.Uv1;
+            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), second);
         }
     }
 
@@ -255,6 +257,7 @@ public static class CanvasSystem
         var vertices = graphic.MeshVertices;
         var world = graphic.Transform.WorldMatrix;
         var camera = item.Camera;
+        bool ownSpace = graphic.Material?.Shader.ReadsLocalPositions == true;
         if (_scratch.Length < indices.Count)
         {
             Array.Resize(ref _scratch, Math.Max(indices.Count, _scratch.Length * 2));
@@ -267,7 +270,7 @@ public static class CanvasSystem
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),
                 Rgba32.FromVector((v.Color * tint).ToVector4()),
-                v.Uv1);
+                ownSpace ? new Vector2(v.Position.X, v.Position.Y) : v.Uv1);
         }
         frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count), graphic.Material);
     }

@@ -25,6 +25,22 @@ public static class PhysicsQuery
         return true;
     }
 
+    /// <summary>Finds the nearest collider a ray meets within <paramref name="maxDistance"/>; false when none.</summary>
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
+        Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask);
+
+    /// <summary>Returns every collider a ray meets within <paramref name="maxDistance"/>, nearest first.</summary>
+    public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
+        RaycastAll(ray.Origin, ray.Direction, maxDistance, layerMask);
+
+    /// <summary>Returns every collider a sphere swept along a ray touches, nearest first; starting overlaps at 0.</summary>
+    public static RaycastHit[] SphereCastAll(Ray ray, float radius, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
+        SphereCastAll(ray.Origin, radius, ray.Direction, maxDistance, layerMask);
+
+    /// <summary>Returns every 2D collider a ray through the world meets on its own plane, nearest first.</summary>
+    public static RaycastHit2D[] RayIntersectionAll2D(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
+        RayIntersectionAll2D(ray.Origin, ray.Direction, maxDistance, layerMask);
+
     /// <summary>Returns every collider a ray meets within <paramref name="maxDistance"/>, nearest first.</summary>
     public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
         Cast("RaycastAll", origin, direction, 0, maxDistance, layerMask);

@@ -160,6 +160,17 @@ public sealed class PhysicsQueryTests : EngineTest
     }
 
     [Fact]
+    public void A_ray_with_no_direction_finds_nothing_with_an_error()
+    {
+        Sphere("target", new Vector3(0, 0, 5));
+        var ray = new Ray(Vector3.Zero, Vector3.Zero);
+
+        Assert.False(PhysicsQuery.Raycast(ray, out _));
+        Assert.Empty(PhysicsQuery.SphereCastAll(ray, 1));
+        Assert.Equal(2, Errors.Count());
+    }
+
+    [Fact]
     public void A_sweep_needs_a_positive_radius()
     {
         Sphere("target", new Vector3(0, 0, 5));

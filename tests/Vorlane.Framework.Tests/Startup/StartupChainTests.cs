@@ -140,14 +140,19 @@ public sealed class StartupChainTests : IDisposable
         Assert.Equal("InitStart", _host.Journal[^1]);
     }
 
-    [Fact]
-    public void Loading_ReleasesAgainAReleasedBundleThatFailsItsDigest()
+    // A later start: the stamp is current and the list released, but the released ui.u3d was damaged since.
+    private void DamagedAfterRelease()
     {
         Package();
-        // A later start: the stamp is current and the list released, but ui.u3d was damaged since.
         ResourceHost.WriteText(Stamp, ResBuildTime.BuildTime);
         File.Copy(_host.Packaged + "AssetsList.ini", _host.Data + "AssetsList.ini");
         File.WriteAllBytes(_host.Data + "ui.u3d", [1, 2, 3]);
+    }
+
+    [Fact]
+    public void Loading_ReleasesAgainAReleasedBundleThatFailsItsDigest()
+    {
+        DamagedAfterRelease();
 
         ResourceHost.Frames(20);
 
@@ -159,10 +164,7 @@ public sealed class StartupChainTests : IDisposable
     [Fact]
     public void Loading_WhenTheDamagedBundleCannotBeReleasedAgain_DropsTheStampForTheNextStart()
     {
-        Package();
-        ResourceHost.WriteText(Stamp, ResBuildTime.BuildTime);
-        File.Copy(_host.Packaged + "AssetsList.ini", _host.Data + "AssetsList.ini");
-        File.WriteAllBytes(_host.Data + "ui.u3d", [1, 2, 3]);
+        DamagedAfterRelease();
         File.CreateSymbolicLink(_host.Data + "ui.u3d" + WholeFile.TemporarySuffix, "/dev/full");
 
         ResourceHost.Frames(20);

@@ -10,6 +10,7 @@ public sealed class HeadlessBackend : IWindowBackend
     private readonly HeadlessTextMetrics _metrics = new();
     private UiVertex[] _lastVertices = [];
     private DrawCommand[] _lastCommands = [];
+    private readonly List<Texture> _changed = [];
 
     /// <inheritdoc/>
     public bool HasWindow => false;
@@ -38,6 +39,9 @@ public sealed class HeadlessBackend : IWindowBackend
     /// <summary>Commands of the last finished frame.</summary>
     public IReadOnlyList<DrawCommand> LastCommands => _lastCommands;
 
+    /// <summary>Pixel uploads a window backend would have made for applied textures so far (one per texture per frame).</summary>
+    public int PixelUploads { get; private set; }
+
     /// <summary>Path of a screenshot asked for (never taken: nothing is drawn here).</summary>
     public string? PendingScreenshot { get; private set; }
 
@@ -61,6 +65,9 @@ public sealed class HeadlessBackend : IWindowBackend
         Gui.GuiDrawing.Draw(Frame);
         _lastVertices = Frame.Vertices.ToArray();
         _lastCommands = [.. Frame.Commands];
+        _changed.Clear();
+        Texture.TakeChanged(_changed);
+        PixelUploads += _changed.Count;
         FramesDrawn++;
     }
 
