@@ -9,5 +9,6 @@ public static class UiLuaExports
     public static void Register(LuaExports exports)
     {
         TweeloLua.Register(exports);
+        ActionManagerLua.Register(exports);
     }
 }
