@@ -23,6 +23,7 @@ public static class AppStartup
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
+        UiComponents.Register();
         PlatformStartup.RegisterComponentTypes();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");

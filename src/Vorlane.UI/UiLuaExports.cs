@@ -10,5 +10,6 @@ public static class UiLuaExports
     {
         TweeloLua.Register(exports);
         ActionManagerLua.Register(exports);
+        CoinBurstLua.Register(exports);
     }
 }
