@@ -8,6 +8,8 @@ namespace Vorlane.Engine;
 /// <summary>Builds the list of graphics in the order they are drawn (the pointer tries them in reverse).</summary>
 internal static class CanvasOrder
 {
+    private static readonly List<Canvas> _roots = [];
+
     public static void Build(IReadOnlyList<Canvas> canvases, List<CanvasDrawItem> order)
     {
         foreach (var item in order)
@@ -15,9 +17,12 @@ internal static class CanvasOrder
             item.Graphic.Depth = -1;
         }
         order.Clear();
-        var roots = new List<Canvas>();
-        foreach (var canvas in canvases)
+        // Reused from frame to frame: the order is worked out every frame and must not allocate when idle.
+        var roots = _roots;
+        roots.Clear();
+        for (int i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot && !roots.Contains(canvas))
             {
                 roots.Add(canvas);
