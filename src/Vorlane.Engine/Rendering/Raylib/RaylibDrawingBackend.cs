@@ -57,6 +57,7 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
             throw new InvalidOperationException("the window could not be opened (no display or no OpenGL)");
         }
         _isOpen = true;
+        TellDisplayMode();
         // Escape is the game's back key; it must not close the window.
         RL.SetExitKey(KeyboardKey.Null);
         _frameRate = FramePacing.RateFor(Time.TargetFrameRate);
@@ -69,6 +70,23 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
             // Without a sound device the native library only logs a warning; the game then stays silent.
             RL.InitAudioDevice();
             IsAudioAvailable = RL.IsAudioDeviceReady();
+        }
+    }
+
+    // The display's mode as the device information reports it; a display that tells no rate keeps the assumed one.
+    private static void TellDisplayMode()
+    {
+        int monitor = RL.GetCurrentMonitor();
+        int rate = RL.GetMonitorRefreshRate(monitor);
+        if (rate > 0)
+        {
+            Screen.RefreshRate = rate;
+        }
+        int width = RL.GetMonitorWidth(monitor);
+        int height = RL.GetMonitorHeight(monitor);
+        if (width > 0 && height > 0)
+        {
+            Screen.Resolutions = [new Resolution(width, height, Screen.RefreshRate)];
         }
     }
 
