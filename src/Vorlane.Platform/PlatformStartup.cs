@@ -30,5 +30,6 @@ public static class PlatformStartup
         ComponentTypes.Register<BuglyBeh>("BuglyBeh");
         ComponentTypes.Register<GooglePlayReviewUtil>("GooglePlayReviewUtil");
         ComponentTypes.Register<WebViewBehavior>("WebViewBehavior");
+        ComponentTypes.Register<BaiduUtil>("BaiduUtil");
     }
 }
