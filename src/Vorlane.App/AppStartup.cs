@@ -25,6 +25,7 @@ public static class AppStartup
         ListenerComponents.Register();
         PlatformStartup.RegisterComponentTypes();
         ManualWrapUi.Install();
+        ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }
 
     /// <summary>Puts the platform bridges on this desktop's window: clipboard and screen capture.</summary>

@@ -140,7 +140,7 @@ public sealed class HallButtonWindowTests : IDisposable
     private string CopyInstall()
     {
         string appData = Path.Combine(_folder, "app");
-        CopyFolder(Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata"), appData);
+        WindowDriver.CopyFolder(Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata"), appData);
         return appData;
     }
 
@@ -158,19 +158,6 @@ public sealed class HallButtonWindowTests : IDisposable
             }
         }
         return null;
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-        {
-            Directory.CreateDirectory(dir.Replace(from, to));
-        }
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            File.Copy(file, file.Replace(from, to));
-        }
     }
 
     private static string ReadShared(string path)

@@ -163,6 +163,20 @@ public sealed class WindowDriver : IDisposable
         Assert.True(File.Exists(path), $"no screenshot written to {path}");
     }
 
+    /// <summary>Copies a folder with everything in it (a copy of the install data a test may change).</summary>
+    public static void CopyFolder(string from, string to)
+    {
+        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(dir.Replace(from, to));
+        }
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, file.Replace(from, to));
+        }
+    }
+
     public void Dispose()
     {
         if (!_program.HasExited)

@@ -50,15 +50,19 @@ public static class CanvasSystem
     /// <summary>Sizes the root canvases to the screen and places the children of every layout group.</summary>
     public static void UpdateLayout()
     {
-        foreach (var canvas in _canvases.ToArray())
+        // Index loops over the live lists: fitting and layout add or remove no canvas or group, and copying them
+        // would allocate in every frame.
+        for (int i = 0; i < _canvases.Count; i++)
         {
+            var canvas = _canvases[i];
             if (canvas.IsAlive && canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
             {
                 Guard(canvas, static c => FitToScreen(c));
             }
         }
-        foreach (var group in _layouts.ToArray())
+        for (int i = 0; i < _layouts.Count; i++)
         {
+            var group = _layouts[i];
             if (group.IsAlive && group.IsActiveAndEnabled)
             {
                 Guard(group, static g => g.ApplyLayout());

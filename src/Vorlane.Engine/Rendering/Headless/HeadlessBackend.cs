@@ -8,8 +8,9 @@ namespace Vorlane.Engine.Rendering.Headless;
 public sealed class HeadlessBackend : IWindowBackend
 {
     private readonly HeadlessTextMetrics _metrics = new();
-    private UiVertex[] _lastVertices = [];
-    private DrawCommand[] _lastCommands = [];
+    // Kept between frames, so a test or benchmark frame does not allocate for the copy.
+    private readonly List<UiVertex> _lastVertices = [];
+    private readonly List<DrawCommand> _lastCommands = [];
     private readonly List<Texture> _changed = [];
 
     /// <inheritdoc/>
@@ -63,8 +64,10 @@ public sealed class HeadlessBackend : IWindowBackend
     public void EndDrawing()
     {
         Gui.GuiDrawing.Draw(Frame);
-        _lastVertices = Frame.Vertices.ToArray();
-        _lastCommands = [.. Frame.Commands];
+        _lastVertices.Clear();
+        _lastVertices.AddRange(Frame.Vertices);
+        _lastCommands.Clear();
+        _lastCommands.AddRange(Frame.Commands);
         _changed.Clear();
         Texture.TakeChanged(_changed);
         PixelUploads += _changed.Count;
