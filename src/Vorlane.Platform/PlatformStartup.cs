@@ -31,5 +31,6 @@ public static class PlatformStartup
         ComponentTypes.Register<GooglePlayReviewUtil>("GooglePlayReviewUtil");
         ComponentTypes.Register<WebViewBehavior>("WebViewBehavior");
         ComponentTypes.Register<BaiduUtil>("BaiduUtil");
+        ComponentTypes.Register<OnResetImageInUserPath>("OnResetImageInUserPath");
     }
 }
