@@ -22,6 +22,7 @@ public static class AppStartup
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
         PlatformStartup.RegisterComponentTypes();
+        Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
         ManualWrapUi.Install();
     }
 
@@ -45,5 +46,5 @@ public static class AppStartup
     }
 
     // The game modules this package carries next to the hall; the first start releases their files with the hall's.
-    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky"];
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "ReelSlot"];
 }
