@@ -12,11 +12,11 @@ internal sealed class ShakeTween : ValueTween
     private readonly float _randomness;
     private readonly bool _snapping;
     private readonly bool _fadeOut;
-    private readonly Random _random;
+    private readonly RandomSource _random;
     private TransformOffset _offset;
     private Vector3[] _points = [];
 
-    public ShakeTween(Transform transform, TransformProperty property, float duration, Vector3 strength, int vibrato, float randomness, bool snapping, bool fadeOut, Random random)
+    public ShakeTween(Transform transform, TransformProperty property, float duration, Vector3 strength, int vibrato, float randomness, bool snapping, bool fadeOut, RandomSource random)
         : base(transform, duration)
     {
         _offset = new TransformOffset(transform, property);
@@ -93,5 +93,5 @@ internal sealed class ShakeTween : ValueTween
         return Vector3.Normalize(Vector3.Transform(direction, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle)));
     }
 
-    private float Next() => (float)((_random.NextDouble() * 2) - 1);
+    private float Next() => _random.Range(-1f, 1f);
 }

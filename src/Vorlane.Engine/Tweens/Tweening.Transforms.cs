@@ -64,14 +64,14 @@ public static partial class Tweening
         return Start(new PunchTween(target, property, punch, duration, vibrato, elasticity));
     }
 
-    /// <summary>Shakes the local position, scale or rotation by up to <paramref name="strength"/> on each axis, ending at rest.</summary>
+    /// <summary>Shakes the local position, scale or rotation by up to <paramref name="strength"/> on each axis, ending at rest; offsets come from the shared random source.</summary>
     public static ValueTween Shake(Transform target, TransformProperty property, float duration, Vector3 strength, int vibrato = TweenSettings.Vibrato, float randomness = TweenSettings.ShakeRandomness, bool snapping = false, bool fadeOut = true)
     {
         Check(target, duration);
         TweenArguments.Defined(property, nameof(property));
         TweenArguments.Finite(strength, nameof(strength));
         TweenArguments.Finite(randomness, nameof(randomness));
-        return Start(new ShakeTween(target, property, duration, strength, vibrato, randomness, snapping, fadeOut, _random));
+        return Start(new ShakeTween(target, property, duration, strength, vibrato, randomness, snapping, fadeOut, RandomSource.Shared));
     }
 
     /// <summary>Jumps the world (or local) position to <paramref name="end"/> in <paramref name="jumps"/> hops of height <paramref name="power"/>; a sequence, so it loops as one.</summary>

@@ -1,22 +1,12 @@
-// The tween engine's front: defaults, the random source of shakes, sequences, and kill, pause and play by
-// target. Tweens start playing as soon as they are made and are advanced by the frame loop in their phase.
+// The tween engine's front: defaults, sequences, and kill, pause and play by target. Tweens start playing as soon as they are made and are advanced by the frame loop in their phase.
 // Main thread.
 namespace Vorlane.Engine.Tweens;
 
 /// <summary>Makes and finds tweens.</summary>
 public static partial class Tweening
 {
-    private static Random _random = new();
-
     /// <summary>The settings new tweens start with.</summary>
     public static TweenDefaults Defaults { get; } = new();
-
-    /// <summary>Where shakes draw their random offsets from; tests set a seeded one.</summary>
-    public static Random Random
-    {
-        get => _random;
-        set => _random = value ?? throw new ArgumentNullException(nameof(value));
-    }
 
     /// <summary>Tweens alive that run on their own (not inside a sequence).</summary>
     public static int Count => TweenRunner.Count;
@@ -39,7 +29,6 @@ public static partial class Tweening
     {
         TweenRunner.Clear();
         Defaults.Reset();
-        _random = new Random();
     }
 
     /// <summary>Advances the tweens of one phase; called by the frame loop.</summary>

@@ -1,5 +1,5 @@
-// Moves and scales: a transform's world or local position or local scale towards an end, by an offset, or one
-// axis only. The blendable form adds only its own change each step, so several on one target add up.
+// Moves and scales: a transform's world or local position or local scale towards an end or by an offset, all
+// axes or one. The blendable form adds only its own change each step, so several on one target add up.
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
@@ -10,7 +10,6 @@ internal sealed class VectorTween : ValueTween
     private readonly Transform _transform;
     private readonly VectorProperty _property;
     private readonly Vector3 _given;
-    private readonly bool _relative;
     private readonly bool _blendable;
     private readonly bool _snapping;
     private readonly int _axis;
@@ -26,7 +25,6 @@ internal sealed class VectorTween : ValueTween
         _transform = transform;
         _property = property;
         _given = given;
-        _relative = mode != VectorMode.To;
         _blendable = mode == VectorMode.Blend;
         _snapping = snapping;
         _axis = axis;
@@ -43,7 +41,7 @@ internal sealed class VectorTween : ValueTween
         else
         {
             _start = Read();
-            _end = _relative ? _start + _given : _given;
+            _end = _given;
         }
         _change = _end - _start;
     }

@@ -103,7 +103,7 @@ public sealed class TransformTweenTests : TweenTest
     [InlineData(3, 0.5f, 3f, 0f, 0f)]
     public void ShakesStayWithinTheirStrengthAndEndAtRest(int seed, float x, float y, float z, float randomness)
     {
-        Tweening.Random = new Random(seed);
+        RandomSource.Shared = new RandomSource(seed);
         Clock.FrameStep = 0.01;
         var thing = Thing(10, 20, 30);
         var strength = new Vector3(x, y, z);

@@ -1,4 +1,4 @@
-// Base of tween tests: a clean engine on 0.1 s frames, a seeded random source and helpers for scene things.
+// Base of tween tests: a clean engine on 0.1 s frames, a seeded random source, linear eases and helpers for scene things.
 using System.Numerics;
 using Vorlane.Engine.Tweens;
 
@@ -8,7 +8,7 @@ public abstract class TweenTest : EngineTest
 {
     protected TweenTest()
     {
-        Tweening.Random = new Random(7);
+        RandomSource.Shared = new RandomSource(7);
         Tweening.Defaults.Ease = Ease.Linear;
     }
 
