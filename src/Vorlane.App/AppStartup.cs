@@ -24,6 +24,7 @@ public static class AppStartup
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
         PlatformStartup.RegisterComponentTypes();
+        Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }
