@@ -15,6 +15,7 @@ public static class AppLuaExports
         ListenersLua.Register(exports);
         UiLuaExports.Register(exports);
         Vorlane.Platform.PlatformLuaExports.Register(exports);
+        Vorlane.Games.ReelSlot.ReelSlotLuaExports.Register(exports);
         return exports;
     }
 

@@ -25,6 +25,7 @@ public static class AppStartup
         ListenerComponents.Register();
         UiComponents.Register();
         PlatformStartup.RegisterComponentTypes();
+        Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }
