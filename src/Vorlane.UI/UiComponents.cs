@@ -10,5 +10,11 @@ public static class UiComponents
     {
         ComponentTypes.Register<HallCoinEffect>("HallCoinEffect");
         ComponentTypes.Register<Hall_CoinMotion>("Hall_CoinMotion");
+        ComponentTypes.Register<Lumaro.UITweenAlpha>("Lumaro.UITweenAlpha");
+        ComponentTypes.Register<Lumaro.UITweenAnchoredPosition3D>("Lumaro.UITweenAnchoredPosition3D");
+        ComponentTypes.Register<Lumaro.UITweenPosition>("Lumaro.UITweenPosition");
+        ComponentTypes.Register<Lumaro.UITweenRotation>("Lumaro.UITweenRotation");
+        ComponentTypes.Register<Lumaro.UITweenScale>("Lumaro.UITweenScale");
+        ComponentTypes.Register<Lumaro.UITweenSize>("Lumaro.UITweenSize");
     }
 }
