@@ -16,5 +16,14 @@ public static class UiComponents
         ComponentTypes.Register<Lumaro.UITweenRotation>("Lumaro.UITweenRotation");
         ComponentTypes.Register<Lumaro.UITweenScale>("Lumaro.UITweenScale");
         ComponentTypes.Register<Lumaro.UITweenSize>("Lumaro.UITweenSize");
+        ComponentTypes.Register<AnimatorComplete>("AnimatorComplete");
+        ComponentTypes.Register<Rotate>("Rotate");
+        ComponentTypes.Register<GravityEffect>("GravityEffect");
+        ComponentTypes.Register<GaussBlur>("GaussBlur");
+        ComponentTypes.Register<UIParticleScale>("UIParticleScale");
+        ComponentTypes.Register<UIDepth>("UIDepth");
+        ComponentTypes.Register<SortLayerReset>("SortLayerReset");
+        ComponentTypes.Register<MeshSimplifyMgr>("MeshSimplifyMgr");
+        ComponentTypes.Register<CameraRawImage>("CameraRawImage");
     }
 }

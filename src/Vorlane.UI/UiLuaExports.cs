@@ -12,5 +12,7 @@ public static class UiLuaExports
         ActionManagerLua.Register(exports);
         CoinBurstLua.Register(exports);
         Lumaro.UITweenRotationLua.Register(exports);
+        AnimatorManagerLua.Register(exports);
+        VisualsLua.Register(exports);
     }
 }
