@@ -44,7 +44,8 @@ public sealed partial class AnimatorManager
     public Transform PlayAnimator_Complete(string abName, string animatorName, LuaFunctionRef? startCallback, LuaFunctionRef? completeCallback)
     {
         var animator = Show(abName, animatorName);
-        // The first look comes a frame after the play, so a replay is not taken for finished by the last run's time.
+        // The first look comes once the animator has taken the play (it does in its own frame step), so a replay is
+        // not taken for finished by the time its last run ended at.
         MainHost.Component.StartRoutine(WatchState(animator, completeCallback, lookAtOnce: false));
         return Play(animator, animatorName, startCallback);
     }
@@ -105,7 +106,7 @@ public sealed partial class AnimatorManager
         }
         if (!lookAtOnce)
         {
-            yield return null;
+            yield return WaitEndOfFrame.Instance;
         }
         while (animator.IsAlive)
         {
