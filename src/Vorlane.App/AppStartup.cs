@@ -22,6 +22,7 @@ public static class AppStartup
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
         PlatformStartup.RegisterComponentTypes();
+        Vorlane.Games.GamesComponents.Register();
         ManualWrapUi.Install();
     }
 
