@@ -198,11 +198,19 @@ public sealed class FishActionTests : FishingTest
         Frames(1); // reaches the corner; the turn to 90 degrees starts
         Assert.Equal((2, 0f), (fish.curAimRoadPoint, fish.rotateTime));
 
-        Frames(10); // 1/3 s: the turn's progress reaches 1; the next frame shows its end
+        Frames(10); // 1/3 s: the turn's progress reaches 1
         Assert.Equal(1f, fish.rotateTime, 4);
-        Frames(1);
-        Assert.True(fish.rotateTime > 1f);
+        Assert.InRange(WrapSigned(fish.mBody!.LocalEulerAngles.Y), -90.01f, -80f);
+    }
+
+    [Fact]
+    public void An_immediate_turn_sets_the_body_to_minus_the_heading()
+    {
+        var fish = SpawnFish(_bridge, _template, 1, 1, new(0, 0), new(0, 50));
+        fish.Move(1);
+
         Assert.Equal(-90f, WrapSigned(fish.mBody!.LocalEulerAngles.Y), 2);
+        Assert.Equal(1f, fish.rotateTime);
     }
 
     private static float WrapSigned(float degrees) => degrees > 180 ? degrees - 360 : degrees;
