@@ -16,6 +16,8 @@ public static class AppStartup
     public static void RegisterComponentTypes(StartupOptions options)
     {
         CanvasTypes.Register();
+        WorldTypes.Register();
+        ComponentTypes.Register<Samples.WorldSample>("Vorlane.App.WorldSample");
         AnimationTypes.Register();
         FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
@@ -24,6 +26,7 @@ public static class AppStartup
         PlatformStartup.RegisterComponentTypes();
         Vorlane.Games.GamesComponents.Register();
         ManualWrapUi.Install();
+        ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }
 
     /// <summary>Puts the platform bridges on this desktop's window: clipboard and screen capture.</summary>
@@ -39,7 +42,26 @@ public static class AppStartup
     {
         ChooseInPackageModules();
         AppConst.LuaBundleMode = !options.ReadScriptsFromFiles;
+        if (options.SceneName is { } name)
+        {
+            LoadNamedScene(name);
+            return;
+        }
         if (!LaunchScene.Load())
+        {
+            PlaceholderScene.Build();
+        }
+    }
+
+    // A scene asked for by name: its pictures' bundle (the packaged bundle of the same name, lower case) opened first.
+    private static void LoadNamedScene(string name)
+    {
+        string pictures = AppPaths.PackagedAssetsPath + "/" + name.ToLowerInvariant() + ".u3d";
+        if (File.Exists(pictures) && Bundle.FindOpen(name.ToLowerInvariant()) is null)
+        {
+            Bundle.OpenFile(pictures);
+        }
+        if (!SceneLoader.Load(name))
         {
             PlaceholderScene.Build();
         }

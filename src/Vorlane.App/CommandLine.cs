@@ -4,7 +4,7 @@ using Vorlane.Engine.Startup;
 
 namespace Vorlane.App;
 
-/// <summary>Parses <c>--frames N</c>, <c>--screenshot FILE</c>, <c>--headless</c>, <c>--app-data DIR</c>, <c>--data DIR</c>, <c>--lua-files</c>.</summary>
+/// <summary>Parses <c>--frames N</c>, <c>--screenshot FILE</c>, <c>--headless</c>, <c>--app-data DIR</c>, <c>--data DIR</c>, <c>--lua-files</c>, <c>--scene NAME</c>.</summary>
 public static class CommandLine
 {
     /// <summary>Text shown with a usage error and for --help.</summary>
@@ -17,6 +17,7 @@ public static class CommandLine
           --app-data DIR      the install data folder (default: <program folder>/appdata)
           --data DIR          the persistent folder root (default: ~/.local/share/Vorlane)
           --lua-files         read scripts from the script folders instead of script bundles
+          --scene NAME        start in the named scene instead of the launch scene (sample scenes)
           --help              show this text
         """;
 
@@ -30,6 +31,7 @@ public static class CommandLine
         string? screenshot = null;
         string? appData = null;
         string? data = null;
+        string? scene = null;
         bool headless = false;
         bool luaFiles = false;
         var seen = new HashSet<string>();
@@ -66,6 +68,14 @@ public static class CommandLine
                     }
                     headless |= name == "--headless";
                     luaFiles |= name == "--lua-files";
+                    break;
+                case "--scene":
+                    string? sceneName = inline ?? (i + 1 < args.Count ? args[++i] : null);
+                    if (string.IsNullOrWhiteSpace(sceneName) || sceneName.StartsWith("--", StringComparison.Ordinal) || sceneName.IndexOfAny(['/', '\\', '.']) >= 0)
+                    {
+                        return Fail("option --scene needs a scene name (letters, no path)");
+                    }
+                    scene = sceneName;
                     break;
                 case "--frames":
                 case "--screenshot":
@@ -113,6 +123,7 @@ public static class CommandLine
             AppDataPath = appData ?? Path.Combine(programFolder, "appdata"),
             DataPath = data ?? DefaultDataPath(),
             ReadScriptsFromFiles = luaFiles,
+            SceneName = scene,
         };
         return new Result(options, false, null);
     }

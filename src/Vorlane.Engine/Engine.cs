@@ -202,6 +202,8 @@ public static class Engine
         Camera.ResetAll();
         WorldRendering.Reset();
         RenderTexture.ResetPool();
+        Texture.ForgetChanged();
+        SceneLighting.Reset();
         ShaderLibrary.Reset();
         QualityLevels.Reset();
         Device.Reset();

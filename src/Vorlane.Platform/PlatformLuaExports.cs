@@ -10,5 +10,8 @@ public static class PlatformLuaExports
     {
         ClientLua.Register(exports);
         StoreLua.Register(exports);
+        Social.FacebookUtilLua.Register(exports);
+        Services.ServicesLua.Register(exports);
+        Location.BaiduUtilLua.Register(exports);
     }
 }

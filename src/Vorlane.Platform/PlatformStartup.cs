@@ -26,5 +26,11 @@ public static class PlatformStartup
         ComponentTypes.Register<XcodeSDKManager>("XcodeSDKManager");
         ComponentTypes.Register<AndroidNative>("AndroidNative");
         ComponentTypes.Register<CaptureScreenUtil>("CaptureScreenUtil");
+        ComponentTypes.Register<FirebaseManager>("FirebaseManager");
+        ComponentTypes.Register<BuglyBeh>("BuglyBeh");
+        ComponentTypes.Register<GooglePlayReviewUtil>("GooglePlayReviewUtil");
+        ComponentTypes.Register<WebViewBehavior>("WebViewBehavior");
+        ComponentTypes.Register<BaiduUtil>("BaiduUtil");
+        ComponentTypes.Register<OnResetImageInUserPath>("OnResetImageInUserPath");
     }
 }

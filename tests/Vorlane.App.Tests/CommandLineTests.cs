@@ -11,7 +11,7 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var result = CommandLine.Parse(
-            ["--frames", "60", "--screenshot", "/tmp/s.png", "--app-data=/srv/app", "--data", "/srv/data", "--lua-files"], ProgramFolder);
+            ["--frames", "60", "--screenshot", "/tmp/s.png", "--app-data=/srv/app", "--data", "/srv/data", "--lua-files", "--scene", "World"], ProgramFolder);
 
         Assert.Null(result.Error);
         var options = result.Options!;
@@ -21,6 +21,7 @@ public class CommandLineTests
         Assert.Equal("/srv/data", options.DataPath);
         Assert.True(options.ReadScriptsFromFiles);
         Assert.False(options.Headless);
+        Assert.Equal("World", options.SceneName);
     }
 
     [Fact]
@@ -33,6 +34,7 @@ public class CommandLineTests
         Assert.Equal("/opt/vorlane/appdata", options.AppDataPath);
         Assert.EndsWith(Path.Combine("share", "Vorlane"), options.DataPath);
         Assert.False(options.ReadScriptsFromFiles);
+        Assert.Null(options.SceneName);
     }
 
     [Fact]
@@ -52,6 +54,8 @@ public class CommandLineTests
     [InlineData("option --frames needs a whole number of at least 1, not '-3'", "--frames=-3")]
     [InlineData("option --data needs a value", "--data", "")]
     [InlineData("option --headless takes no value", "--headless=yes")]
+    [InlineData("option --scene needs a scene name (letters, no path)", "--scene", "../secrets")] // a name, never a path
+    [InlineData("option --scene needs a scene name (letters, no path)", "--scene")]
     [InlineData("option --frames given twice", "--frames", "1", "--frames", "2")]
     [InlineData("--screenshot needs a window and cannot be used with --headless", "--headless", "--screenshot", "a.png")]
     public void BadArgumentsAreNamed(string message, params string[] args)

@@ -22,7 +22,7 @@ public sealed class HallAnimationWindowTests : IDisposable
             "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
         string data = Path.Combine(_folder, "data");
         var shots = new List<Color[,]>();
-        foreach (int frames in new[] { 100, 106 })
+        foreach (int frames in new[] { 150, 156 })
         {
             string shot = Path.Combine(_folder, $"shot{frames}.png");
             var (exitCode, errors) = BuiltProgram.Run("--frames", frames.ToString(), "--screenshot", shot, "--data", data);

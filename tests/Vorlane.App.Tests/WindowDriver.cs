@@ -12,6 +12,7 @@ public sealed class WindowDriver : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _program;
+    private readonly System.Text.StringBuilder _output = new();
     private string? _window;
     private int _width = 1136;
     private int _height = 640;
@@ -30,7 +31,14 @@ public sealed class WindowDriver : IDisposable
         }
         _program = Process.Start(start)!;
         _ = _program.StandardError.ReadToEndAsync();
-        _ = _program.StandardOutput.ReadToEndAsync();
+        _program.OutputDataReceived += (_, e) =>
+        {
+            lock (_output)
+            {
+                _output.AppendLine(e.Data);
+            }
+        };
+        _program.BeginOutputReadLine();
     }
 
     /// <summary>The data root the program was given.</summary>
@@ -39,8 +47,20 @@ public sealed class WindowDriver : IDisposable
     /// <summary>The program's log file.</summary>
     public string LogPath { get; }
 
-    /// <summary>Everything the log file holds so far.</summary>
-    public string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
+    /// <summary>Everything the log file holds so far; what the program printed when it keeps no log file (sample scenes).</summary>
+    public string Log => File.Exists(LogPath) ? ReadShared(LogPath) : Output;
+
+    /// <summary>What the program printed so far.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (_output)
+            {
+                return _output.ToString();
+            }
+        }
+    }
 
     /// <summary>Waits until the log file holds the text, then finds and raises the window (once).</summary>
     public void WaitForLine(string text)
@@ -141,6 +161,20 @@ public sealed class WindowDriver : IDisposable
     {
         Run("import", Patience, "-window", Window, path);
         Assert.True(File.Exists(path), $"no screenshot written to {path}");
+    }
+
+    /// <summary>Copies a folder with everything in it (a copy of the install data a test may change).</summary>
+    public static void CopyFolder(string from, string to)
+    {
+        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(dir.Replace(from, to));
+        }
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, file.Replace(from, to));
+        }
     }
 
     public void Dispose()

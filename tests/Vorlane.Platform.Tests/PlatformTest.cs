@@ -3,6 +3,7 @@
 using Vorlane.Engine;
 using Vorlane.Platform.Callbacks;
 using Vorlane.Platform.Native;
+using Vorlane.Platform.Services;
 
 namespace Vorlane.Platform.Tests;
 
@@ -56,7 +57,15 @@ public abstract class PlatformTest : IDisposable
         CleanUp();
         NativeLayer.Current = _previous;
         NativeCallbacks.Clear();
-        ClearStaticSlots(typeof(NotificationToLua), typeof(PayManagement), typeof(GooglePlayUtil), typeof(OppoUtil), typeof(AppleUtil));
+        ClearStaticSlots(typeof(NotificationToLua), typeof(PayManagement), typeof(GooglePlayUtil), typeof(OppoUtil), typeof(AppleUtil),
+            typeof(FacebookUtil), typeof(AIHelpUtil));
+        ServicePorts.UseDesktop();
+        FirebaseManager.initialized = false;
+        FirebaseManager.firebaseToken = null;
+        FirebaseUtil.dynamicLink = "";
+        FacebookUtil.defferedLink = "";
+        AIHelpUtil.initializing = false;
+        AIHelpUtil.initialized = false;
         AndroidSDKManager.m_JavaActivity = null;
         AndroidSDKManager.m_TelManager = null;
         Engine.Engine.Reset();

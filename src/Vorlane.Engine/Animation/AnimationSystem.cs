@@ -13,7 +13,9 @@ internal interface IAnimationStep
 public static class AnimationSystem
 {
     private static readonly List<IAnimationStep> _items = [];
+    private static readonly HashSet<IAnimationStep> _present = [];
     private static readonly Action _phase = StepAll;
+    private static IAnimationStep[] _stepping = [];
 
     /// <summary>How many things are stepped each frame.</summary>
     public static int Count => _items.Count;
@@ -21,9 +23,17 @@ public static class AnimationSystem
     /// <summary>Steps everything once now; the frame loop does this in its animation phase.</summary>
     public static void StepAll()
     {
-        foreach (var item in _items.ToArray())
+        int count = _items.Count;
+        if (_stepping.Length < count)
         {
-            if (!_items.Contains(item))
+            _stepping = new IAnimationStep[Math.Max(count, _stepping.Length * 2)];
+        }
+        _items.CopyTo(_stepping);
+        for (int i = 0; i < count; i++)
+        {
+            var item = _stepping[i];
+            _stepping[i] = null!;
+            if (!_present.Contains(item))
             {
                 continue; // disabled by something stepped before it in this frame
             }
@@ -46,11 +56,17 @@ public static class AnimationSystem
             Engine.RemovePhaseHandler(FramePhase.Animation, _phase);
             Engine.AddPhaseHandler(FramePhase.Animation, _phase);
         }
-        if (!_items.Contains(item))
+        if (_present.Add(item))
         {
             _items.Add(item);
         }
     }
 
-    internal static void Remove(IAnimationStep item) => _items.Remove(item);
+    internal static void Remove(IAnimationStep item)
+    {
+        if (_present.Remove(item))
+        {
+            _items.Remove(item);
+        }
+    }
 }

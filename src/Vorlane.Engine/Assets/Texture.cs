@@ -1,12 +1,13 @@
 // A texture: an image of a fixed size that graphics, sprites and materials show. As loaded it is PNG bytes with the
 // size read from the PNG header; decoding and uploading are the drawing backend's work (it keeps the result in
-// BackendData). Render textures are textures drawn into by cameras. Main thread.
+// BackendData). Writable textures keep their pixels here (see Texture.Pixels.cs); render textures are textures
+// drawn into by cameras. Main thread.
 using System.Buffers.Binary;
 
 namespace Vorlane.Engine;
 
 /// <summary>An image: a PNG as loaded, or one drawn into.</summary>
-public class Texture : Asset
+public partial class Texture : Asset
 {
     private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
@@ -45,10 +46,10 @@ public class Texture : Asset
     public byte[] PngBytes { get; }
 
     /// <summary>Width in pixels.</summary>
-    public int Width { get; }
+    public int Width { get; private set; }
 
     /// <summary>Height in pixels.</summary>
-    public int Height { get; }
+    public int Height { get; private set; }
 
     /// <summary>Makes a texture from PNG bytes; null (with the reason) when they are not a PNG.</summary>
     public static Texture? FromPng(string name, byte[] png, out string? error)

@@ -8,6 +8,13 @@ namespace Vorlane.Engine;
 /// <summary>Builds the list of graphics in the order they are drawn (the pointer tries them in reverse).</summary>
 internal static class CanvasOrder
 {
+    // Reused from frame to frame: the order is worked out at least twice a frame (pointer and drawing).
+    private static readonly List<Canvas> _roots = [];
+    private static readonly List<SceneObject> _sceneRoots = [];
+    private static readonly Dictionary<SceneObject, int> _rootIndex = [];
+    private static readonly List<(Canvas Canvas, List<int> Path)> _keyed = [];
+    private static readonly List<List<int>> _paths = [];
+
     public static void Build(IReadOnlyList<Canvas> canvases, List<CanvasDrawItem> order)
     {
         foreach (var item in order)
@@ -15,25 +22,35 @@ internal static class CanvasOrder
             item.Graphic.Depth = -1;
         }
         order.Clear();
-        var roots = new List<Canvas>();
-        foreach (var canvas in canvases)
+        _roots.Clear();
+        for (int i = 0; i < canvases.Count; i++)
         {
-            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot && !roots.Contains(canvas))
+            var canvas = canvases[i];
+            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot && !_roots.Contains(canvas))
             {
-                roots.Add(canvas);
+                _roots.Add(canvas);
             }
         }
-        if (roots.Count == 0)
+        if (_roots.Count == 0)
         {
             return;
         }
-        var rootIndex = new Dictionary<SceneObject, int>();
-        foreach (var root in SceneLoader.AllRoots())
+        _rootIndex.Clear();
+        SceneLoader.CollectRoots(_sceneRoots);
+        foreach (var root in _sceneRoots)
         {
-            rootIndex.TryAdd(root, rootIndex.Count);
+            _rootIndex.TryAdd(root, _rootIndex.Count);
         }
-        var keyed = roots.Select(c => (Canvas: c, Path: HierarchyPath(c.Transform, rootIndex))).ToList();
-        keyed.Sort((a, b) =>
+        _keyed.Clear();
+        for (int i = 0; i < _roots.Count; i++)
+        {
+            if (_paths.Count <= i)
+            {
+                _paths.Add([]);
+            }
+            _keyed.Add((_roots[i], HierarchyPath(_roots[i].Transform, _paths[i])));
+        }
+        _keyed.Sort(static (a, b) =>
         {
             // Canvases seen through cameras are drawn with their cameras, lowest depth first; the screen's last.
             int seen = CameraRank(a.Canvas).CompareTo(CameraRank(b.Canvas));
@@ -49,7 +66,7 @@ internal static class CanvasOrder
             int sorting = a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder);
             return sorting != 0 ? sorting : ComparePaths(a.Path, b.Path);
         });
-        foreach (var (canvas, _) in keyed)
+        foreach (var (canvas, _) in _keyed)
         {
             Visit(canvas.Transform, canvas, canvas.EventCamera, clip: null, alpha: 1f, blocks: true, isRoot: true, order);
         }
@@ -70,8 +87,10 @@ internal static class CanvasOrder
             // A switched-off canvas hides what is below it; an overriding one is drawn in its own place.
             return;
         }
-        foreach (var component in components)
+        // Index loops: enumerating the read-only lists would allocate for every object of every frame.
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is CanvasGroup { Enabled: true } group)
             {
                 alpha = group.IgnoreParentGroups ? group.DrawnAlpha : alpha * group.DrawnAlpha;
@@ -83,29 +102,30 @@ internal static class CanvasOrder
                 clip = clip is { } outer ? outer.Intersect(area) : area;
             }
         }
-        foreach (var component in components)
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is Graphic { Enabled: true } graphic)
+            if (components[i] is Graphic { Enabled: true } graphic)
             {
                 graphic.Depth = order.Count;
                 order.Add(new CanvasDrawItem(graphic, sortingCanvas, clip, alpha, blocks, camera));
             }
         }
-        foreach (var child in transform.Children)
+        var children = transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            Visit(child, sortingCanvas, camera, clip, alpha, blocks, isRoot: false, order);
+            Visit(children[i], sortingCanvas, camera, clip, alpha, blocks, isRoot: false, order);
         }
     }
 
-    private static List<int> HierarchyPath(Transform transform, Dictionary<SceneObject, int> rootIndex)
+    private static List<int> HierarchyPath(Transform transform, List<int> path)
     {
-        var path = new List<int>();
+        path.Clear();
         var t = transform;
         for (; t.Parent != null; t = t.Parent)
         {
             path.Add(t.SiblingIndex);
         }
-        path.Add(rootIndex.TryGetValue(t.SceneObject, out int index) ? index : int.MaxValue);
+        path.Add(_rootIndex.TryGetValue(t.SceneObject, out int index) ? index : int.MaxValue);
         path.Reverse();
         return path;
     }

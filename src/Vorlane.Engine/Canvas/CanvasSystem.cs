@@ -50,15 +50,19 @@ public static class CanvasSystem
     /// <summary>Sizes the root canvases to the screen and places the children of every layout group.</summary>
     public static void UpdateLayout()
     {
-        foreach (var canvas in _canvases.ToArray())
+        // Index loops over the live lists: fitting and layout add or remove no canvas or group, and copying them
+        // would allocate in every frame.
+        for (int i = 0; i < _canvases.Count; i++)
         {
+            var canvas = _canvases[i];
             if (canvas.IsAlive && canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
             {
                 Guard(canvas, static c => FitToScreen(c));
             }
         }
-        foreach (var group in _layouts.ToArray())
+        for (int i = 0; i < _layouts.Count; i++)
         {
+            var group = _layouts[i];
             if (group.IsAlive && group.IsActiveAndEnabled)
             {
                 Guard(group, static g => g.ApplyLayout());
@@ -193,10 +197,12 @@ public static class CanvasSystem
         var vertices = graphic.MeshVertices;
         var world = graphic.Transform.WorldMatrix;
         var span = frame.AddWorldTriangles(graphic.MainTexture, graphic.Material, indices.Count - (indices.Count % 3));
+        bool ownSpace = graphic.Material?.Shader.ReadsLocalPositions == true;
         for (int i = 0; i < span.Length; i++)
         {
             var v = vertices[indices[i]];
-            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), v.Uv1);
+            var second = ownSpace ? new Vector2(v.Position.X, v.Position.Y) : v.Uv1;
+            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), second);
         }
     }
 
@@ -255,6 +261,7 @@ public static class CanvasSystem
         var vertices = graphic.MeshVertices;
         var world = graphic.Transform.WorldMatrix;
         var camera = item.Camera;
+        bool ownSpace = graphic.Material?.Shader.ReadsLocalPositions == true;
         if (_scratch.Length < indices.Count)
         {
             Array.Resize(ref _scratch, Math.Max(indices.Count, _scratch.Length * 2));
@@ -267,7 +274,7 @@ public static class CanvasSystem
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),
                 Rgba32.FromVector((v.Color * tint).ToVector4()),
-                v.Uv1);
+                ownSpace ? new Vector2(v.Position.X, v.Position.Y) : v.Uv1);
         }
         frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count), graphic.Material);
     }

@@ -24,6 +24,16 @@ public static class CanvasTypes
         ComponentTypes.Register<Button>("Vorlane.Engine.Button");
         ComponentTypes.Register<Toggle>("Vorlane.Engine.Toggle");
         ComponentTypes.Register<Shadow>("Vorlane.Engine.Shadow");
+        ComponentTypes.Register<ToggleGroup>("Vorlane.Engine.ToggleGroup");
+        ComponentTypes.Register<ScrollView>("Vorlane.Engine.ScrollView");
+        ComponentTypes.Register<Scrollbar>("Vorlane.Engine.Scrollbar");
+        ComponentTypes.Register<Slider>("Vorlane.Engine.Slider");
+        ComponentTypes.Register<InputField>("Vorlane.Engine.InputField");
+        ComponentTypes.Register<Dropdown>("Vorlane.Engine.Dropdown");
+        ComponentTypes.Register<ListCell>("Vorlane.Engine.ListCell");
+        ComponentTypes.Register<RecyclingList>("Vorlane.Engine.RecyclingList");
+        ComponentTypes.Register<PooledList>("Vorlane.Engine.PooledList");
+        ComponentTypes.Register<CellPoolMember>("Vorlane.Engine.CellPoolMember");
         FieldValues.AddConverter(ReadColor);
         FieldValues.AddConverter(ReadPadding);
         FieldValues.AddConverter(ReadTints);

@@ -65,7 +65,10 @@ public partial class RecyclingList : ScrollingList
     /// <summary>Switches looping on or off.</summary>
     public void ToggleLoop() => Loop = !Loop;
 
-    /// <summary>Hands out a cell of <paramref name="template"/>: one waiting for reuse when there is one, else a new copy.</summary>
+    /// <summary>
+    /// Hands out a cell of <paramref name="template"/>, active so that its children can be filled: one waiting for
+    /// reuse when there is one, else a new copy.
+    /// </summary>
     public ListCell GetCellView(ListCell template)
     {
         ArgumentNullException.ThrowIfNull(template);
@@ -81,6 +84,7 @@ public partial class RecyclingList : ScrollingList
             if (waiting.ReuseKey == key)
             {
                 _recycled.RemoveAt(i);
+                waiting.SceneObject.SetActive(true);
                 return waiting;
             }
         }
@@ -92,6 +96,7 @@ public partial class RecyclingList : ScrollingList
             cell.CellIdentifier = key;
         }
         CreatedCellCount++;
+        copy.SetActive(true);
         return cell;
     }
 

@@ -20,6 +20,9 @@ public sealed class Shader : Asset
         }
     }
 
+    /// <summary>Whether graphics drawn with it pass their own-space positions in the second texture coordinate (masks that cut holes in their own units).</summary>
+    public bool ReadsLocalPositions { get; init; }
+
     /// <summary>Tags such as "RenderType" = "Opaque"; a replacement shader names the values it replaces, space-separated.</summary>
     public IReadOnlyDictionary<string, string> Tags => _tags;
 

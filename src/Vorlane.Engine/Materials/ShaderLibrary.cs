@@ -75,9 +75,9 @@ public static class ShaderLibrary
         var white = MaterialProperty.Color("_Color", Color.White);
         var mainTexture = MaterialProperty.TextureSlot("_MainTex");
         _default = Add(ShaderNames.Tint, transparent, white, mainTexture);
-        Add(ShaderNames.UiMask, transparent, mainTexture, MaterialProperty.Color("_Color", new Color(0, 0, 0, 0.7f)),
+        AddShader(new Shader(ShaderNames.UiMask, transparent, [mainTexture, MaterialProperty.Color("_Color", new Color(0, 0, 0, 0.7f)),
             MaterialProperty.Float("_RoundMode", 0), Float("_CenterX"), Float("_CenterY"), Float("_Radius"), Float("_Width"), Float("_Height"),
-            Float("_CenterX2"), Float("_CenterY2"), Float("_Radius2"), Float("_CenterX3"), Float("_CenterY3"), Float("_Radius3"));
+            Float("_CenterX2"), Float("_CenterY2"), Float("_Radius2"), Float("_CenterX3"), Float("_CenterY3"), Float("_Radius3")]) { ReadsLocalPositions = true });
         Add(ShaderNames.Blur, transparent, white, mainTexture, MaterialProperty.Float("_BlurRadius", 1), MaterialProperty.Float("_Iteration", 1));
         Add(ShaderNames.Wave, effect, mainTexture, MaterialProperty.Float("_Frequency", 40), MaterialProperty.Float("_Amplitude", 0.002f), MaterialProperty.Float("_Speed", 3));
         Add(ShaderNames.EmojiText, transparent, white, mainTexture, MaterialProperty.TextureSlot("_EmojiTex"));
@@ -96,6 +96,8 @@ public static class ShaderLibrary
     }
 
     private static MaterialProperty Float(string name) => MaterialProperty.Float(name, 0);
+
+    private static void AddShader(Shader shader) => _shaders[shader.Name] = shader;
 
     private static Shader Add(string name, Dictionary<string, string> tags, params MaterialProperty[] properties)
     {

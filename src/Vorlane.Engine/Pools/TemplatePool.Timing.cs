@@ -60,7 +60,14 @@ public sealed partial class TemplatePool
                 break;
             }
             var instance = MakeInstance(PoolSettings.NewInstancePosition);
-            DespawnInstance(instance, sendMessage: false);
+            if (ParkPreloaded is { } park)
+            {
+                park(this, instance);
+            }
+            else
+            {
+                DespawnInstance(instance, sendMessage: false);
+            }
         }
         return made;
     }

@@ -52,6 +52,12 @@ public sealed partial class TemplatePool
     /// <summary>Seconds a preload over time waits before it starts.</summary>
     public float PreloadDelay { get; set; }
 
+    /// <summary>
+    /// Parks each preloaded instance (made spawned; the hook must despawn it); null for the ordinary despawn,
+    /// deactivated and without a message. Game pools set their own variant here.
+    /// </summary>
+    public Action<TemplatePool, Transform>? ParkPreloaded { get; set; }
+
     /// <summary>Whether at most <see cref="Limit"/> instances are spawned at once.</summary>
     public bool LimitInstances { get; set; }
 

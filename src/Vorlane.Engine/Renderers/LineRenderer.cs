@@ -49,6 +49,14 @@ public sealed class LineRenderer : Renderer
         }
     }
 
+    /// <summary>All points (a copy); setting replaces them.</summary>
+    [Field("positions")]
+    public Vector3[] Positions
+    {
+        get => [.. _positions];
+        set => SetPositions(value ?? []);
+    }
+
     /// <summary>Sets point <paramref name="index"/>; an index outside the points is logged and ignored.</summary>
     public void SetPosition(int index, Vector3 position)
     {

@@ -76,9 +76,10 @@ public static partial class WorldRendering
     private static void DrawCamera(DrawList frame, Camera camera)
     {
         _effects.Clear();
-        foreach (var component in camera.SceneObject.Components)
+        var components = camera.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is ImageEffect { Enabled: true, IsAlive: true } effect)
+            if (components[i] is ImageEffect { Enabled: true, IsAlive: true } effect)
             {
                 _effects.Add(effect);
             }
@@ -160,8 +161,10 @@ public static partial class WorldRendering
             float depth = Vector3.Transform(renderer.Transform.Position - eye, inverse).Z;
             _items.Add(new WorldDrawItem(renderer, null, renderer.SortingLayerOrder, renderer.SortingOrder, depth, i));
         }
-        foreach (var canvas in CanvasSystem.Canvases)
+        var canvases = CanvasSystem.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas || PassCameraOf(canvas) is not { } seenBy)
             {
                 continue;

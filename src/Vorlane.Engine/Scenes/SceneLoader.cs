@@ -45,6 +45,29 @@ public static partial class SceneLoader
         }
     }
 
+    /// <summary>Fills <paramref name="roots"/> (emptied first) with what <see cref="AllRoots"/> gives, without allocating.</summary>
+    internal static void CollectRoots(List<SceneObject> roots)
+    {
+        roots.Clear();
+        foreach (var scene in _loaded)
+        {
+            foreach (var root in scene.Roots)
+            {
+                if (root.IsAlive)
+                {
+                    roots.Add(root);
+                }
+            }
+        }
+        foreach (var root in KeptScene.Roots)
+        {
+            if (root.IsAlive)
+            {
+                roots.Add(root);
+            }
+        }
+    }
+
     /// <summary>Destroys every object (kept ones too) and starts again with one empty scene.</summary>
     internal static void Reset()
     {

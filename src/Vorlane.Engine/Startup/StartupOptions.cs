@@ -23,6 +23,9 @@ public sealed record StartupOptions
     /// <summary>The persistent folder root; null for the default.</summary>
     public string? DataPath { get; init; }
 
+    /// <summary>The scene to start in instead of the launch scene (a sample scene); null for the launch scene.</summary>
+    public string? SceneName { get; init; }
+
     /// <summary>Read scripts from the script folders instead of script bundles.</summary>
     public bool ReadScriptsFromFiles { get; init; }
 }

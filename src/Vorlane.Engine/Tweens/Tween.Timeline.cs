@@ -239,10 +239,6 @@ public abstract partial class Tween
             return;
         }
         Raise(_callbacks?.Update);
-        if (length <= 0 && _loops < 0)
-        {
-            Raise(_callbacks?.StepComplete);
-        }
         if (atEnd && !wasComplete && !_isKilled)
         {
             _isPlaying = false;

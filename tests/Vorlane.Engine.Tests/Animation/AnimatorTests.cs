@@ -159,6 +159,27 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(3f, animator.Transform.LocalPosition.X, 3);
     }
 
+    [Theory]
+    [InlineData(false, "idle", false)] // starts over: default state, starting values
+    [InlineData(true, "walk", true)]   // asked to keep its state
+    public void ADeactivatedAnimatorStartsOverWhenActiveAgainUnlessItKeepsItsStateAndItsListenersStay(bool keep, string state, bool moving)
+    {
+        var (animator, _) = Machines.Hero3D();
+        animator.KeepStateOnDisable = keep;
+        var listeners = animator.GetListeners<Journal>();
+        animator.SetBool("isMove", true);
+        Frames(3);
+
+        animator.SceneObject.SetActive(false);
+        Frames(2);
+        animator.SceneObject.SetActive(true);
+        Frames(1);
+
+        Assert.Equal(state, animator.GetCurrentState().Name);
+        Assert.Equal(moving, animator.GetBool("isMove"));
+        Assert.Equal(listeners, animator.GetListeners<Journal>());
+    }
+
     public static TheoryData<string, Action<Animator>, string> BadNames => new()
     {
         // unknown state: nothing plays

@@ -135,6 +135,39 @@ public sealed class RecyclingListTests : ListFixture
     }
 
     [Fact]
+    public void CellsAreHandedOutActiveSoTheSourceFindsTheirChildren()
+    {
+        var template = CellTemplate<ListCell>();
+        Box(template.SceneObject, "text", 0, 0, 200, 50).AddComponent<Label>();
+        var scroll = ScrollViewAt(RootCanvas());
+        var list = scroll.SceneObject.AddComponent<RecyclingList>();
+        var seen = new List<bool>();
+        list.Source = new FillingSource(template, seen);
+
+        list.ReloadData();
+        ScrollTo(list, 300); // the first cells come back for other rows
+
+        Assert.All(seen, Assert.True);
+        Assert.Equal(["6", "7", "8", "9", "10"], list.ActiveCellViews.Select(c => c.SceneObject.GetComponentInChildren<Label>()!.Text));
+    }
+
+    private sealed class FillingSource(ListCell template, List<bool> seen) : IRecyclingListSource
+    {
+        public int GetNumberOfCells(RecyclingList list) => 100;
+
+        public float GetCellSize(RecyclingList list, int dataIndex) => 50;
+
+        public ListCell? GetCellView(RecyclingList list, int dataIndex, int cellIndex)
+        {
+            var cell = list.GetCellView(template);
+            var label = cell.SceneObject.GetComponentInChildren<Label>();
+            seen.Add(label != null);
+            label!.Text = dataIndex.ToString();
+            return cell;
+        }
+    }
+
+    [Fact]
     public void AnEmptyListShowsNothingAndNeverAsksForACell()
     {
         var (list, source) = Make(0);

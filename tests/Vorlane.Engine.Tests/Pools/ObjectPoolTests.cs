@@ -60,6 +60,20 @@ public sealed class ObjectPoolTests : EngineTest
     }
 
     [Fact]
+    public void A_game_pool_parks_its_preloaded_instances_its_own_way()
+    {
+        var templatePool = Declare(p =>
+        {
+            p.PreloadAmount = 2;
+            p.ParkPreloaded = (pool, instance) => pool.DespawnInstance(instance, sendMessage: false, keepActive: true);
+        });
+
+        Assert.Equal(2, templatePool.Despawned.Count);
+        Assert.All(templatePool.Despawned, instance => Assert.True(instance.SceneObject.ActiveSelf));
+        Assert.Same(templatePool.Despawned[0], _pool.Spawn(_coin));
+    }
+
+    [Fact]
     public void Spawn_and_despawn_tell_the_instance_and_its_children_with_the_pool()
     {
         var instance = _pool.Spawn(_coin)!;

@@ -110,6 +110,18 @@ public sealed class TweenTimelineTests : TweenTest
     }
 
     [Fact]
+    public void AnEndlessLoopOfNoLengthEndsOneCyclePerStep()
+    {
+        var tween = Record(Tweening.To(() => 0f, _ => { }, 1f, 0f).SetLoops(-1));
+
+        Frames(3);
+
+        Assert.Equal(3, _events.Count(e => e == "t.step"));
+        Assert.Equal(3, tween.CompletedLoops);
+        Assert.False(tween.IsComplete);
+    }
+
+    [Fact]
     public void DelayHoldsTheStartBack()
     {
         var thing = Thing();

@@ -22,6 +22,27 @@ public sealed class PlatformLuaExportsTests : PlatformTest
         Native.Calls.Clear();
     }
 
+    [Fact]
+    public void TheLongSocialCalls_ReadEveryArgument_AndTheResultReachesTheScript()
+    {
+        var sdk = new Vorlane.Platform.Social.RecordingSocialService();
+        Vorlane.Platform.Services.ServicePorts.Social = sdk;
+        Eval("""
+            FacebookUtil.AppRequest('come play', 1, 'obj', {'u1', 'u2'}, 'd', 'Invite', function(code, msg, data) result = code .. '|' .. data end)
+            FacebookUtil.FeedShare('', 'https://x.test/', 'n', 'c', 'd', 'https://x.test/p.png', 'src', nil)
+            """);
+
+        var request = (Vorlane.Platform.Social.SocialAppRequest)sdk.Last("AppRequest").Args[0]!;
+        Assert.Equal(("come play", 1, "obj", "d", "Invite"), (request.Message, request.ActionType, request.ObjectId, request.Data, request.Title));
+        Assert.Equal(["u1", "u2"], request.To);
+        Assert.Equal("src", ((Vorlane.Platform.Social.SocialFeedShare)sdk.Last("FeedShare").Args[0]!).MediaSource);
+        sdk.Fire<Vorlane.Platform.Social.SocialResult?>("AppRequest", new(null, false, "{\"request\":\"9\"}"));
+        Deliver();
+        Assert.Equal("0|{\"request\":\"9\"}", Eval("return result"));
+        Assert.Equal(2.0, Eval("return FacebookUtil.ERROR.CANCEL"));
+        Assert.Equal("id", Eval("return AIHelpUtil.Language"));
+    }
+
     protected override void CleanUp()
     {
         NotificationToLua.OnGooglePlayPayCallback = null;

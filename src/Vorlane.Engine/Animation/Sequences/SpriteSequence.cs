@@ -1,7 +1,5 @@
 // Shows a list of sprites one after another on its object's image at a steady rate: forwards or backwards, once
 // or looping, with play, pause, resume and stop. Stepped in the frame's animation phase; main thread.
-using System.Numerics;
-
 namespace Vorlane.Engine;
 
 /// <summary>A frame animation over the image on the same object.</summary>
@@ -26,7 +24,7 @@ public sealed class SpriteSequence : Component, IAnimationStep
     [Field("playOnStart")]
     public bool PlayOnStart { get; set; } = true;
 
-    /// <summary>Whether showing a frame sizes the image's rectangle to the sprite's pixel size.</summary>
+    /// <summary>Whether showing a frame gives the image the sprite's native size.</summary>
     [Field("nativeSize")]
     public bool NativeSize { get; set; }
 
@@ -93,9 +91,9 @@ public sealed class SpriteSequence : Component, IAnimationStep
             return;
         }
         _image.Sprite = sprite;
-        if (NativeSize && _image.RectTransform is { } rect)
+        if (NativeSize)
         {
-            rect.SizeDelta = new Vector2(sprite.Rect.Width, sprite.Rect.Height);
+            _image.SetNativeSize();
         }
     }
 

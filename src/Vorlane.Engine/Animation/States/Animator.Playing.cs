@@ -224,6 +224,22 @@ public sealed partial class Animator
         }
     }
 
+    // Back to the default states (entered at the next step) and the parameters' starting values; the listeners stay,
+    // with whatever was registered on them.
+    private void StartOver()
+    {
+        foreach (var layer in _layers)
+        {
+            layer.Current = null;
+            layer.Time = 0f;
+            layer.Pending = null;
+        }
+        foreach (var parameter in _machine!.Parameters)
+        {
+            _values[parameter.Name] = parameter.Default;
+        }
+    }
+
     // Makes the layers, listeners and parameter values for the machine the first time they are needed.
     private bool Bind(string? report = null)
     {

@@ -34,6 +34,10 @@ public sealed partial class Animator : Component, IAnimationStep
     [Field("unscaledTime")]
     public bool UnscaledTime { get; set; }
 
+    /// <summary>Whether states and parameters survive the animator being disabled; by default it starts over in the default states.</summary>
+    [Field("keepStateOnDisable")]
+    public bool KeepStateOnDisable { get; set; }
+
     /// <summary>While set the states hold their time (set it with <see cref="SetNormalizedTime"/>); poses and listeners still run.</summary>
     public bool Paused { get; set; }
 
@@ -140,14 +144,21 @@ public sealed partial class Animator : Component, IAnimationStep
         return found;
     }
 
-    /// <summary>Starts every layer over in its default state, with the parameters back at their starting values.</summary>
+    /// <summary>Starts every layer over in its default state, with the parameters back at their starting values and new listeners.</summary>
     public void Rebind() => _bound = false;
 
     /// <inheritdoc/>
     protected internal override void OnEnable() => AnimationSystem.Add(this);
 
     /// <inheritdoc/>
-    protected internal override void OnDisable() => AnimationSystem.Remove(this);
+    protected internal override void OnDisable()
+    {
+        AnimationSystem.Remove(this);
+        if (!KeepStateOnDisable && _bound)
+        {
+            StartOver();
+        }
+    }
 
     private void Set(string name, ParameterKind kind, float value)
     {

@@ -8,8 +8,10 @@ namespace Vorlane.Engine.Rendering.Headless;
 public sealed class HeadlessBackend : IWindowBackend
 {
     private readonly HeadlessTextMetrics _metrics = new();
-    private UiVertex[] _lastVertices = [];
-    private DrawCommand[] _lastCommands = [];
+    // Kept between frames, so a test or benchmark frame does not allocate for the copy.
+    private readonly List<UiVertex> _lastVertices = [];
+    private readonly List<DrawCommand> _lastCommands = [];
+    private readonly List<Texture> _changed = [];
 
     /// <inheritdoc/>
     public bool HasWindow => false;
@@ -38,6 +40,9 @@ public sealed class HeadlessBackend : IWindowBackend
     /// <summary>Commands of the last finished frame.</summary>
     public IReadOnlyList<DrawCommand> LastCommands => _lastCommands;
 
+    /// <summary>Pixel uploads a window backend would have made for applied textures so far (one per texture per frame).</summary>
+    public int PixelUploads { get; private set; }
+
     /// <summary>Path of a screenshot asked for (never taken: nothing is drawn here).</summary>
     public string? PendingScreenshot { get; private set; }
 
@@ -59,8 +64,13 @@ public sealed class HeadlessBackend : IWindowBackend
     public void EndDrawing()
     {
         Gui.GuiDrawing.Draw(Frame);
-        _lastVertices = Frame.Vertices.ToArray();
-        _lastCommands = [.. Frame.Commands];
+        _lastVertices.Clear();
+        _lastVertices.AddRange(Frame.Vertices);
+        _lastCommands.Clear();
+        _lastCommands.AddRange(Frame.Commands);
+        _changed.Clear();
+        Texture.TakeChanged(_changed);
+        PixelUploads += _changed.Count;
         FramesDrawn++;
     }
 

@@ -16,6 +16,9 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
 
     private readonly RaylibTextMetrics _metrics = new();
     private readonly RaylibTextures _textures = new();
+    private readonly RaylibShaders _shaders = new();
+    private readonly RaylibRenderTargets _targets = new();
+    private RaylibWorldDrawing? _world;
     private RenderTexture2D _target;
     private bool _isOpen;
     private int _frameRate;
@@ -54,17 +57,36 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
             throw new InvalidOperationException("the window could not be opened (no display or no OpenGL)");
         }
         _isOpen = true;
+        TellDisplayMode();
         // Escape is the game's back key; it must not close the window.
         RL.SetExitKey(KeyboardKey.Null);
         _frameRate = FramePacing.RateFor(Time.TargetFrameRate);
         RL.SetTargetFPS(_frameRate);
         _target = RL.LoadRenderTexture(RenderSettings.DesignWidth, RenderSettings.DesignHeight);
         RL.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _world = new RaylibWorldDrawing(_shaders, _targets, ResolveTexture);
         if (RenderSettings.OpenAudio && AudioDevices.MayExist())
         {
             // Without a sound device the native library only logs a warning; the game then stays silent.
             RL.InitAudioDevice();
             IsAudioAvailable = RL.IsAudioDeviceReady();
+        }
+    }
+
+    // The display's mode as the device information reports it; a display that tells no rate keeps the assumed one.
+    private static void TellDisplayMode()
+    {
+        int monitor = RL.GetCurrentMonitor();
+        int rate = RL.GetMonitorRefreshRate(monitor);
+        if (rate > 0)
+        {
+            Screen.RefreshRate = rate;
+        }
+        int width = RL.GetMonitorWidth(monitor);
+        int height = RL.GetMonitorHeight(monitor);
+        if (width > 0 && height > 0)
+        {
+            Screen.Resolutions = [new Resolution(width, height, Screen.RefreshRate)];
         }
     }
 
@@ -97,16 +119,27 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         Gui.GuiDrawing.Draw(Frame);
         // Glyphs rasterised while the frame was built go to the GPU before anything is drawn.
         UploadGlyphPages();
+        _textures.UploadChanged();
+        if (!FirstCameraCoversDesignArea(Frame))
+        {
+            RL.BeginTextureMode(_target);
+            RL.ClearBackground(ToNative(Frame.ClearColor));
+            RL.EndTextureMode();
+        }
+        _world!.Run(Frame, _target);
         RL.BeginTextureMode(_target);
-        RL.ClearBackground(ToNative(Frame.ClearColor));
         DrawCommands(Frame);
         RL.EndTextureMode();
 
         RL.BeginDrawing();
-        RL.ClearBackground(ToNative(RenderSettings.LetterboxColor));
         var fit = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
         var source = new Rectangle(0, 0, RenderSettings.DesignWidth, -RenderSettings.DesignHeight);
         var destination = new Rectangle(fit.OffsetX, fit.OffsetY, RenderSettings.DesignWidth * fit.Scale, RenderSettings.DesignHeight * fit.Scale);
+        if (destination.X > 0 || destination.Y > 0 || destination.Width < RL.GetScreenWidth() || destination.Height < RL.GetScreenHeight())
+        {
+            // Bars only where the design area leaves room: the copy below replaces every pixel it covers.
+            RL.ClearBackground(ToNative(RenderSettings.LetterboxColor));
+        }
         // The design area is copied, not blended: its alpha only records how the frame was built.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
@@ -115,7 +148,7 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         Rlgl.EnableColorBlend();
         if (_screenshotPath != null)
         {
-            SaveScreenshot(_screenshotPath, destination);
+            RaylibCapture.SaveScreenshot(_screenshotPath, destination);
             _screenshotPath = null;
         }
         RL.EndDrawing();
@@ -146,6 +179,10 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
             return;
         }
         _textures.UnloadAll();
+        _targets.UnloadAll();
+        _shaders.UnloadAll();
+        _world?.Dispose();
+        _world = null;
         _metrics.RetiredPages.Add(_metrics.Page!);
         FreeRetiredPages();
         RL.UnloadRenderTexture(_target);
@@ -165,8 +202,10 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         // Mesh modifiers may wind triangles either way; 2D geometry is never culled.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (var command in frame.Commands)
+        var commands = frame.Commands;
+        for (int index = 0; index < commands.Count; index++)
         {
+            var command = commands[index];
             if (command.Clip != clip)
             {
                 clip = command.Clip;
@@ -179,8 +218,15 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
                     RL.EndScissorMode();
                 }
             }
-            uint texture = ResolveTexture(command.Texture);
             var triangles = vertices.Slice(command.FirstVertex, command.VertexCount);
+            if (command.Material is { } material)
+            {
+                _world!.DrawOverlay(triangles, command.Texture, material);
+                continue;
+            }
+            uint texture = ResolveTexture(command.Texture);
+            // A render texture keeps its top row last.
+            bool flip = command.Texture is RenderTexture;
             for (int start = 0; start < triangles.Length; start += VerticesPerChunk)
             {
                 var chunk = triangles.Slice(start, Math.Min(VerticesPerChunk, triangles.Length - start));
@@ -191,10 +237,10 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
                 Rlgl.Begin(DrawMode.Quads);
                 for (int i = 0; i < chunk.Length; i += 3)
                 {
-                    Emit(chunk[i]);
-                    Emit(chunk[i + 1]);
-                    Emit(chunk[i + 2]);
-                    Emit(chunk[i + 2]);
+                    Emit(chunk[i], flip);
+                    Emit(chunk[i + 1], flip);
+                    Emit(chunk[i + 2], flip);
+                    Emit(chunk[i + 2], flip);
                 }
                 Rlgl.End();
                 Rlgl.SetTexture(0);
@@ -208,10 +254,10 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         Rlgl.EnableBackfaceCulling();
     }
 
-    private static void Emit(in UiVertex v)
+    private static void Emit(in UiVertex v, bool flip)
     {
         Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
-        Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+        Rlgl.TexCoord2f(v.Uv.X, flip ? 1 - v.Uv.Y : v.Uv.Y);
         Rlgl.Vertex2f(v.Position.X, v.Position.Y);
     }
 
@@ -223,6 +269,8 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
                 return Rlgl.GetTextureIdDefault();
             case GlyphPage page:
                 return page.TextureId != 0 ? page.TextureId : Rlgl.GetTextureIdDefault();
+            case RenderTexture target:
+                return _targets.For(target) is { } made ? made.Texture.Id : Rlgl.GetTextureIdDefault();
             default:
                 uint id = _textures.Resolve(texture);
                 return id != 0 ? id : Rlgl.GetTextureIdDefault();
@@ -271,45 +319,6 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         _metrics.RetiredPages.Clear();
     }
 
-    private static void SaveScreenshot(string path, Rectangle designArea)
-    {
-        // Flush what is batched so the frame buffer holds the whole frame, then read it back; the bars around the
-        // design area are cut off, so the picture has the design's shape whatever the window's.
-        Rlgl.DrawRenderBatchActive();
-        var image = RL.LoadImageFromScreen();
-        try
-        {
-            var crop = new Rectangle(MathF.Round(designArea.X), MathF.Round(designArea.Y), MathF.Round(designArea.Width), MathF.Round(designArea.Height));
-            if (crop.Width > 0 && crop.Height > 0 && (crop.Width < image.Width || crop.Height < image.Height))
-            {
-                RL.ImageCrop(ref image, crop);
-            }
-            byte[]? png = EncodePng(image);
-            if (png == null)
-            {
-                EngineLog.Error($"screenshot {path} could not be encoded");
-                return;
-            }
-            try
-            {
-                string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-                if (!string.IsNullOrEmpty(folder))
-                {
-                    Directory.CreateDirectory(folder);
-                }
-                File.WriteAllBytes(path, png);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                EngineLog.Error($"screenshot {path} could not be written: {e.Message}");
-            }
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-        }
-    }
-
     /// <summary>Puts a text on the system clipboard; nothing without a window.</summary>
     public void SetClipboardText(string text)
     {
@@ -332,7 +341,7 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
             // Render targets are stored bottom-up.
             RL.ImageFlipVertical(ref image);
             RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-            return EncodePng(image);
+            return RaylibCapture.EncodePng(image);
         }
         finally
         {
@@ -340,26 +349,16 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         }
     }
 
-    private static byte[]? EncodePng(Raylib_cs.Image image)
+    // A first camera that clears the whole design area makes clearing it beforehand wasted work.
+    private static bool FirstCameraCoversDesignArea(DrawList frame)
     {
-        int size = 0;
-        byte* png;
-        fixed (byte* extension = ".png\0"u8)
+        if (frame.Steps.Count == 0 || frame.Steps[0].IsBlit)
         {
-            png = RL.ExportImageToMemory(image, (sbyte*)extension, &size);
+            return false;
         }
-        if (png == null || size <= 0)
-        {
-            return null;
-        }
-        try
-        {
-            return new ReadOnlySpan<byte>(png, size).ToArray();
-        }
-        finally
-        {
-            RL.MemFree(png);
-        }
+        var pass = frame.Passes[frame.Steps[0].Index];
+        return pass.Target is null && pass.ClearMode is CameraClearMode.SolidColor or CameraClearMode.Skybox
+            && pass.PixelRect == new Rect(0, 0, RenderSettings.DesignWidth, RenderSettings.DesignHeight);
     }
 
     private static Raylib_cs.Color ToNative(Rgba32 color) => new(color.R, color.G, color.B, color.A);

@@ -29,7 +29,8 @@ public sealed class RaylibInputSource(RaylibDrawingBackend backend) : IInputSour
         }
         foreach (var (native, key) in _keys)
         {
-            Input.SetKey(key, RL.IsKeyDown(native));
+            // A tap that went down and up between two frames still counts as down for this one.
+            Input.SetKey(key, RL.IsKeyDown(native) || RL.IsKeyPressed(native));
         }
         for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
         {
