@@ -22,5 +22,6 @@ public static class FishingComponents
         ComponentTypes.Register<BY_CreateLightning>("BY_CreateLightning");
         ComponentTypes.Register<BY_ScrollViewListener>("BY_ScrollViewListener");
         ComponentTypes.Register<BY_SlotMachine>("BY_SlotMachine");
+        ComponentTypes.Register<BY_ScratchImage>("BY_ScratchImage");
     }
 }

@@ -51,5 +51,14 @@ internal static class FishingWidgetsLua
             .Property("stopTime", s => s.stopTime.ToArray())
             .Property("lineCanMove", s => s.lineCanMove.ToArray())
             .Property("allOverCb", s => s.allOverCb, (BY_SlotMachine s, [LuaSignature("function()")] LuaFunctionRef? v) => s.allOverCb = v);
+        exports.Class<BY_ScratchImage>("BY_ScratchImage")
+            .Property("scrapeRate", s => s.scrapeRate, (s, v) => s.scrapeRate = v)
+            .Property("Radius", s => s.Radius, (s, v) => s.Radius = v)
+            .Property("isCanTouch", s => s.isCanTouch, (s, v) => s.isCanTouch = v)
+            .Property("CameraPath", s => s.CameraPath, (s, v) => s.CameraPath = v)
+            .Property("divideHorizontalNum", s => s.divideHorizontalNum, (s, v) => s.divideHorizontalNum = v)
+            .Property("divideVerticalNum", s => s.divideVerticalNum, (s, v) => s.divideVerticalNum = v)
+            .Property("scrapeDivideRate", s => s.scrapeDivideRate, (s, v) => s.scrapeDivideRate = v)
+            .Property("Col", s => s.Col, (s, v) => s.Col = v);
     }
 }
