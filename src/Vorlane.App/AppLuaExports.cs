@@ -14,7 +14,8 @@ public static class AppLuaExports
         Vorlane.Net.NetLuaExports.Register(exports);
         ListenersLua.Register(exports);
         Vorlane.Platform.PlatformLuaExports.Register(exports);
-        Vorlane.Games.GamesLuaExports.Register(exports);
+        Vorlane.Games.ReelSlot.ReelSlotLuaExports.Register(exports);
+        Vorlane.Games.Fishing.FishingLuaExports.Register(exports);
         return exports;
     }
 

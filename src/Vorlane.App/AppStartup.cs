@@ -24,7 +24,8 @@ public static class AppStartup
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
         PlatformStartup.RegisterComponentTypes();
-        Vorlane.Games.GamesComponents.Register();
+        Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
+        Vorlane.Games.Fishing.FishingComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }

@@ -150,7 +150,7 @@ public static partial class WorldRendering
         _items.Clear();
         var view = camera.Transform;
         var eye = view.Position;
-        var inverse = Quaternion.Inverse(view.Rotation);
+        var forward = view.Forward;
         for (int i = 0; i < _renderers.Count; i++)
         {
             var renderer = _renderers[i];
@@ -158,7 +158,7 @@ public static partial class WorldRendering
             {
                 continue;
             }
-            float depth = Vector3.Transform(renderer.Transform.Position - eye, inverse).Z;
+            float depth = Vector3.Dot(renderer.Transform.Position - eye, forward);
             _items.Add(new WorldDrawItem(renderer, null, renderer.SortingLayerOrder, renderer.SortingOrder, depth, i));
         }
         var canvases = CanvasSystem.Canvases;
@@ -175,7 +175,7 @@ public static partial class WorldRendering
             }
             else if (canvas.RenderMode == CanvasRenderMode.WorldSpace && camera.SeesLayer(canvas.SceneObject.Layer))
             {
-                float depth = Vector3.Transform(canvas.Transform.Position - eye, inverse).Z;
+                float depth = Vector3.Dot(canvas.Transform.Position - eye, forward);
                 _items.Add(new WorldDrawItem(null, canvas, canvas.SortingLayerOrder, canvas.SortingOrder, depth, _renderers.Count + _items.Count));
             }
         }
