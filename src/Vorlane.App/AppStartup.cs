@@ -23,6 +23,7 @@ public static class AppStartup
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
+        UiComponents.Register();
         PlatformStartup.RegisterComponentTypes();
         Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
         Vorlane.Games.Fishing.FishingComponents.Register();
