@@ -26,6 +26,7 @@ public static class AppStartup
         UiComponents.Register();
         PlatformStartup.RegisterComponentTypes();
         Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
+        Vorlane.Games.Fishing.FishingComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }
