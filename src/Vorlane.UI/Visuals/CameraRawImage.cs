@@ -45,7 +45,7 @@ public sealed class CameraRawImage : Component
         {
             image.Texture = null;
         }
-        EngineObject.Destroy(_picture);
+        EngineObject.DestroyNow(_picture);
         _picture = null;
     }
 }

@@ -40,6 +40,21 @@ public sealed class SelfTweenTests : ToolkitTest
         Assert.False(move.isplay);
     }
 
+    [Theory]
+    // Curve time, progress of the default curve: eased between its keys, held at the end values outside them.
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, 0f)]
+    [InlineData(0.25f, 0.15625f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1f, 1f)]
+    [InlineData(3f, 1f)]
+    public void The_default_curve_eases_between_its_keys_and_holds_beyond_them(float time, float progress)
+    {
+        var move = new SceneObject("m").AddComponent<UITweenPosition>();
+
+        Near(progress, move.curve.Evaluate(time), 1e-5f);
+    }
+
     [Fact]
     public void A_scale_grows_from_nothing_whatever_its_scale_was()
     {
