@@ -23,8 +23,10 @@ public static class AppStartup
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
+        UiComponents.Register();
         PlatformStartup.RegisterComponentTypes();
         Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
+        Vorlane.Games.Fishing.FishingComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }
