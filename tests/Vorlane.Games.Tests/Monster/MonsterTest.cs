@@ -22,6 +22,7 @@ public abstract class MonsterTest : IDisposable
             }
         });
         LuaHostObjects.IsAlive = o => o is not EngineObject e || e.IsAlive;
+        AnimationTypes.Register();
         PhysicsTypes.Register();
         MonsterComponents.Register();
         for (int slot = 8; slot <= 27; slot++)
@@ -58,7 +59,7 @@ public abstract class MonsterTest : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         DGS_NotificationToLua.Clear();
         DGS_GlobalMgr.Instance = null;
