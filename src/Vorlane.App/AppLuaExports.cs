@@ -14,6 +14,7 @@ public static class AppLuaExports
         Vorlane.Net.NetLuaExports.Register(exports);
         ListenersLua.Register(exports);
         Vorlane.Platform.PlatformLuaExports.Register(exports);
+        Vorlane.Games.ReelSlot.ReelSlotLuaExports.Register(exports);
         Vorlane.Games.Monster.MonsterLuaExports.Register(exports);
         return exports;
     }

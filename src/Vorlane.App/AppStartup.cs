@@ -26,6 +26,7 @@ public static class AppStartup
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
         PlatformStartup.RegisterComponentTypes();
+        Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }
@@ -69,5 +70,5 @@ public static class AppStartup
     }
 
     // The game modules this package carries next to the hall; the first start releases their files with the hall's.
-    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "Monster"];
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky"];
 }

@@ -203,6 +203,7 @@ public static class Engine
         WorldRendering.Reset();
         RenderTexture.ResetPool();
         Texture.ForgetChanged();
+        SceneLighting.Reset();
         ShaderLibrary.Reset();
         QualityLevels.Reset();
         Device.Reset();

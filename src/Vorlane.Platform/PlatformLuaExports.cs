@@ -12,5 +12,6 @@ public static class PlatformLuaExports
         StoreLua.Register(exports);
         Social.FacebookUtilLua.Register(exports);
         Services.ServicesLua.Register(exports);
+        Location.BaiduUtilLua.Register(exports);
     }
 }

@@ -30,5 +30,7 @@ public static class PlatformStartup
         ComponentTypes.Register<BuglyBeh>("BuglyBeh");
         ComponentTypes.Register<GooglePlayReviewUtil>("GooglePlayReviewUtil");
         ComponentTypes.Register<WebViewBehavior>("WebViewBehavior");
+        ComponentTypes.Register<BaiduUtil>("BaiduUtil");
+        ComponentTypes.Register<OnResetImageInUserPath>("OnResetImageInUserPath");
     }
 }

@@ -80,6 +80,32 @@ public sealed class HallButtonWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_capture_writes_the_png_of_the_window_as_drawn()
+    {
+        string appData = MakeFixtureHall("HallCapture");
+        using var window = new WindowDriver(_folder, ["--app-data", appData, "--lua-files"]);
+        window.WaitForLine("hall started");
+        window.Until("hall captured ", () => window.Click(ButtonX, ButtonY));
+
+        string capture = Directory.GetFiles(window.DataFolder, "CaptureScreenShot.png", SearchOption.AllDirectories).Single();
+        var image = Raylib_cs.Raylib.LoadImage(capture);
+        try
+        {
+            // The design area without the bars, with the fixture's red button (tinted while pressed) where it is drawn.
+            Assert.Equal((1136, 640), (image.Width, image.Height));
+            var button = Raylib_cs.Raylib.GetImageColor(image, ButtonX, ButtonY);
+            var above = Raylib_cs.Raylib.GetImageColor(image, ButtonX, ButtonY - 120);
+            static bool Red(Raylib_cs.Color c) => c.R > 100 && c.R > 2 * c.G && c.R > 2 * c.B;
+            Assert.True(Red(button), $"no red button in the capture: {button.R},{button.G},{button.B}");
+            Assert.False(Red(above), $"the capture is red above the button too: {above.R},{above.G},{above.B}");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
+
+    [Fact]
     public void A_sample_module_that_fails_to_compile_is_logged_with_its_error()
     {
         string appData = CopyInstall();

@@ -1,2 +1,2 @@
-// The engine and the game's static slots are process-wide state; game tests run one at a time.
+// The engine is process-wide state; its tests run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -91,5 +91,5 @@ def spark(x, y):
     return (255, 250, 220, int(255 * alpha))
 
 
-write_png(ROOT / "hall" / "mascot.png", 128, 64, mascot)
-write_png(ROOT / "hall" / "spark.png", 32, 32, spark)
+write_png(ROOT / "world" / "mascot.png", 128, 64, mascot)
+write_png(ROOT / "world" / "spark.png", 32, 32, spark)

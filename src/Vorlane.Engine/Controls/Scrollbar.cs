@@ -6,38 +6,11 @@ using System.Numerics;
 namespace Vorlane.Engine;
 
 /// <summary>A bar whose handle shows and sets a position 0..1.</summary>
-public class Scrollbar : Selectable, IBeginDragTarget, IDragTarget
+public class Scrollbar : HandleControl
 {
     private float _value;
     private float _size = 0.2f;
     private int _numberOfSteps;
-    private ControlDirection _direction;
-    private RectTransform? _handleRect;
-    private Vector2 _grabOffset;
-
-    /// <summary>The moving handle; its parent is the track it slides in.</summary>
-    [Field("handleRect")]
-    public RectTransform? HandleRect
-    {
-        get => _handleRect;
-        set
-        {
-            _handleRect = value;
-            UpdateVisuals();
-        }
-    }
-
-    /// <summary>Which way the value grows.</summary>
-    [Field("direction")]
-    public ControlDirection Direction
-    {
-        get => _direction;
-        set
-        {
-            _direction = value;
-            UpdateVisuals();
-        }
-    }
 
     /// <summary>The position, 0..1; setting it raises <see cref="OnValueChanged"/> when it changes.</summary>
     [Field("value")]
@@ -82,60 +55,21 @@ public class Scrollbar : Selectable, IBeginDragTarget, IDragTarget
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);
 
     /// <inheritdoc/>
-    public override void OnPointerDown(PointerEvent pointer)
+    protected override void MoveTo(PointerEvent pointer)
     {
-        base.OnPointerDown(pointer);
-        if (!IsInteractable() || _handleRect == null)
+        if (HandleRect?.Parent is not RectTransform track)
         {
             return;
         }
-        if (ScreenPoints.Contains(_handleRect, pointer))
-        {
-            _grabOffset = ScreenPoints.ToLocal(_handleRect, pointer) - _handleRect.Rect.Center;
-        }
-        else
-        {
-            _grabOffset = Vector2.Zero;
-            MoveTo(pointer);
-        }
-    }
-
-    /// <inheritdoc/>
-    public virtual void OnBeginDrag(PointerEvent pointer)
-    {
-    }
-
-    /// <inheritdoc/>
-    public virtual void OnDrag(PointerEvent pointer)
-    {
-        if (IsActiveAndEnabled && IsInteractable())
-        {
-            MoveTo(pointer);
-        }
-    }
-
-    /// <inheritdoc/>
-    protected internal override void OnEnable()
-    {
-        base.OnEnable();
-        UpdateVisuals();
-    }
-
-    private void MoveTo(PointerEvent pointer)
-    {
-        if (_handleRect?.Parent is not RectTransform track)
-        {
-            return;
-        }
-        int axis = _direction.Axis();
-        var local = ScreenPoints.ToLocal(track, pointer) - _grabOffset;
+        int axis = Direction.Axis();
+        var local = ScreenPoints.ToLocal(track, pointer) - GrabOffset;
         var rect = track.Rect;
         float handle = rect.Size[axis] * _size;
         float remaining = rect.Size[axis] - handle;
         // Where the handle's near edge would be, as a share of the room it can move in.
         float corner = local[axis] - rect.Min[axis] - (handle / 2);
         float value = remaining > 0 ? Math.Clamp(corner / remaining, 0f, 1f) : 0f;
-        Set(_direction.IsReversed() ? 1 - value : value, notify: true);
+        Set(Direction.IsReversed() ? 1 - value : value, notify: true);
     }
 
     private void Set(float value, bool notify)
@@ -160,21 +94,22 @@ public class Scrollbar : Selectable, IBeginDragTarget, IDragTarget
         return MathF.Round(value / step) * step;
     }
 
-    private void UpdateVisuals()
+    /// <inheritdoc/>
+    protected override void UpdateVisuals()
     {
-        if (_handleRect == null)
+        if (HandleRect == null)
         {
             return;
         }
         float movement = Math.Clamp(Value, 0f, 1f) * (1 - _size);
-        int axis = _direction.Axis();
-        if (_direction.IsReversed())
+        int axis = Direction.Axis();
+        if (Direction.IsReversed())
         {
-            ControlDirections.Anchor(_handleRect, axis, 1 - movement - _size, 1 - movement);
+            ControlDirections.Anchor(HandleRect, axis, 1 - movement - _size, 1 - movement);
         }
         else
         {
-            ControlDirections.Anchor(_handleRect, axis, movement, movement + _size);
+            ControlDirections.Anchor(HandleRect, axis, movement, movement + _size);
         }
     }
 }

@@ -6,16 +6,13 @@ using System.Numerics;
 namespace Vorlane.Engine;
 
 /// <summary>A control for a value in a range.</summary>
-public class Slider : Selectable, IBeginDragTarget, IDragTarget
+public class Slider : HandleControl
 {
     private float _value;
     private float _minValue;
     private float _maxValue = 1f;
     private bool _wholeNumbers;
-    private ControlDirection _direction;
     private RectTransform? _fillRect;
-    private RectTransform? _handleRect;
-    private Vector2 _grabOffset;
 
     /// <summary>The rectangle stretched from the start to the value.</summary>
     [Field("fillRect")]
@@ -25,30 +22,6 @@ public class Slider : Selectable, IBeginDragTarget, IDragTarget
         set
         {
             _fillRect = value;
-            UpdateVisuals();
-        }
-    }
-
-    /// <summary>The handle placed at the value; its parent is the area the pointer is read in.</summary>
-    [Field("handleRect")]
-    public RectTransform? HandleRect
-    {
-        get => _handleRect;
-        set
-        {
-            _handleRect = value;
-            UpdateVisuals();
-        }
-    }
-
-    /// <summary>Which way the value grows.</summary>
-    [Field("direction")]
-    public ControlDirection Direction
-    {
-        get => _direction;
-        set
-        {
-            _direction = value;
             UpdateVisuals();
         }
     }
@@ -111,55 +84,16 @@ public class Slider : Selectable, IBeginDragTarget, IDragTarget
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);
 
     /// <inheritdoc/>
-    public override void OnPointerDown(PointerEvent pointer)
+    protected override void MoveTo(PointerEvent pointer)
     {
-        base.OnPointerDown(pointer);
-        if (!IsInteractable())
-        {
-            return;
-        }
-        if (_handleRect != null && ScreenPoints.Contains(_handleRect, pointer))
-        {
-            _grabOffset = ScreenPoints.ToLocal(_handleRect, pointer) - _handleRect.Rect.Center;
-        }
-        else
-        {
-            _grabOffset = Vector2.Zero;
-            MoveTo(pointer);
-        }
-    }
-
-    /// <inheritdoc/>
-    public virtual void OnBeginDrag(PointerEvent pointer)
-    {
-    }
-
-    /// <inheritdoc/>
-    public virtual void OnDrag(PointerEvent pointer)
-    {
-        if (IsActiveAndEnabled && IsInteractable())
-        {
-            MoveTo(pointer);
-        }
-    }
-
-    /// <inheritdoc/>
-    protected internal override void OnEnable()
-    {
-        base.OnEnable();
-        UpdateVisuals();
-    }
-
-    private void MoveTo(PointerEvent pointer)
-    {
-        var area = _handleRect?.Parent as RectTransform ?? _fillRect?.Parent as RectTransform;
+        var area = HandleRect?.Parent as RectTransform ?? _fillRect?.Parent as RectTransform;
         if (area == null)
         {
             return;
         }
-        var local = ScreenPoints.ToLocal(area, pointer) - _grabOffset;
-        float fraction = ControlDirections.Fraction(area, local, _direction.Axis());
-        NormalizedValue = _direction.IsReversed() ? 1 - fraction : fraction;
+        var local = ScreenPoints.ToLocal(area, pointer) - GrabOffset;
+        float fraction = ControlDirections.Fraction(area, local, Direction.Axis());
+        NormalizedValue = Direction.IsReversed() ? 1 - fraction : fraction;
     }
 
     private float Clamp(float value)
@@ -183,13 +117,14 @@ public class Slider : Selectable, IBeginDragTarget, IDragTarget
         }
     }
 
-    private void UpdateVisuals()
+    /// <inheritdoc/>
+    protected override void UpdateVisuals()
     {
-        float shown = _direction.IsReversed() ? 1 - NormalizedValue : NormalizedValue;
-        int axis = _direction.Axis();
+        float shown = Direction.IsReversed() ? 1 - NormalizedValue : NormalizedValue;
+        int axis = Direction.Axis();
         if (_fillRect != null)
         {
-            if (_direction.IsReversed())
+            if (Direction.IsReversed())
             {
                 ControlDirections.Anchor(_fillRect, axis, shown, 1);
             }
@@ -198,9 +133,9 @@ public class Slider : Selectable, IBeginDragTarget, IDragTarget
                 ControlDirections.Anchor(_fillRect, axis, 0, shown);
             }
         }
-        if (_handleRect != null)
+        if (HandleRect != null)
         {
-            ControlDirections.Anchor(_handleRect, axis, shown, shown);
+            ControlDirections.Anchor(HandleRect, axis, shown, shown);
         }
     }
 }

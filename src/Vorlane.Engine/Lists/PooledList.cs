@@ -66,12 +66,12 @@ public class PooledList : ScrollingList
         UpdateWindow(force: true);
     }
 
-    /// <summary>Fills every cell on screen again.</summary>
+    /// <summary>Has the filler show every cell on screen again (by default each is sent "ScrollCellIndex").</summary>
     public void RefreshCells()
     {
         foreach (var shown in Shown)
         {
-            SafeFill(shown.Cell, shown.Index);
+            SafeFill(shown.Cell, shown.Index, refresh: true);
         }
     }
 
@@ -86,7 +86,7 @@ public class PooledList : ScrollingList
     /// <summary>Takes the cell object for item <paramref name="index"/>; by default from the source.</summary>
     protected virtual SceneObject? TakeCell(int index) => Source?.GetCell(index);
 
-    /// <summary>Shows item <paramref name="index"/> in a cell just taken or refreshed; by default through the filler.</summary>
+    /// <summary>Shows item <paramref name="index"/> in a cell just taken; by default through the filler (a refresh always goes to the filler).</summary>
     protected virtual void FillCell(RectTransform cell, int index) => (Filler ?? CellIndexMessage.Instance).ProvideData(cell, index);
 
     /// <summary>Gives a cell back: tells it "ScrollCellReturn", then hands it to the source.</summary>
@@ -151,11 +151,18 @@ public class PooledList : ScrollingList
         return length;
     }
 
-    private void SafeFill(RectTransform cell, int index)
+    private void SafeFill(RectTransform cell, int index, bool refresh = false)
     {
         try
         {
-            FillCell(cell, index);
+            if (refresh)
+            {
+                (Filler ?? CellIndexMessage.Instance).ProvideData(cell, index);
+            }
+            else
+            {
+                FillCell(cell, index);
+            }
         }
         catch (Exception exception)
         {

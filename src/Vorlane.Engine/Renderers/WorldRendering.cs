@@ -76,9 +76,10 @@ public static partial class WorldRendering
     private static void DrawCamera(DrawList frame, Camera camera)
     {
         _effects.Clear();
-        foreach (var component in camera.SceneObject.Components)
+        var components = camera.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is ImageEffect { Enabled: true, IsAlive: true } effect)
+            if (components[i] is ImageEffect { Enabled: true, IsAlive: true } effect)
             {
                 _effects.Add(effect);
             }
@@ -149,7 +150,7 @@ public static partial class WorldRendering
         _items.Clear();
         var view = camera.Transform;
         var eye = view.Position;
-        var inverse = Quaternion.Inverse(view.Rotation);
+        var forward = view.Forward;
         for (int i = 0; i < _renderers.Count; i++)
         {
             var renderer = _renderers[i];
@@ -157,11 +158,13 @@ public static partial class WorldRendering
             {
                 continue;
             }
-            float depth = Vector3.Transform(renderer.Transform.Position - eye, inverse).Z;
+            float depth = Vector3.Dot(renderer.Transform.Position - eye, forward);
             _items.Add(new WorldDrawItem(renderer, null, renderer.SortingLayerOrder, renderer.SortingOrder, depth, i));
         }
-        foreach (var canvas in CanvasSystem.Canvases)
+        var canvases = CanvasSystem.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas || PassCameraOf(canvas) is not { } seenBy)
             {
                 continue;
@@ -172,7 +175,7 @@ public static partial class WorldRendering
             }
             else if (canvas.RenderMode == CanvasRenderMode.WorldSpace && camera.SeesLayer(canvas.SceneObject.Layer))
             {
-                float depth = Vector3.Transform(canvas.Transform.Position - eye, inverse).Z;
+                float depth = Vector3.Dot(canvas.Transform.Position - eye, forward);
                 _items.Add(new WorldDrawItem(null, canvas, canvas.SortingLayerOrder, canvas.SortingOrder, depth, _renderers.Count + _items.Count));
             }
         }

@@ -1,7 +1,7 @@
 // Makes the world components known to descriptions by name. Called once at start-up. Main thread.
 namespace Vorlane.Engine;
 
-/// <summary>Registration of cameras, renderers and camera effects.</summary>
+/// <summary>Registration of cameras, renderers, camera effects and projectors.</summary>
 public static class WorldTypes
 {
     /// <summary>Registers every world component type (again harmlessly).</summary>
@@ -13,5 +13,6 @@ public static class WorldTypes
         ComponentTypes.Register<SkinnedMeshRenderer>("Vorlane.Engine.SkinnedMeshRenderer");
         ComponentTypes.Register<LineRenderer>("Vorlane.Engine.LineRenderer");
         ComponentTypes.Register<MaterialEffect>("Vorlane.Engine.MaterialEffect");
+        ComponentTypes.Register<Projector>("Vorlane.Engine.Projector");
     }
 }

@@ -10,17 +10,36 @@ public static class TextLayout
     private const int TabWidthInSpaces = 4;
     private const int WideFrom = 0x1100;
 
+    [ThreadStatic]
+    private static List<StyledCharacter>? _characters;
+
+    [ThreadStatic]
+    private static List<Item>? _items;
+
+    [ThreadStatic]
+    private static List<Line>? _lines;
+
+    [ThreadStatic]
+    private static List<float>? _tops;
+
     /// <summary>Lays out the request, appends one quad per drawn glyph to <paramref name="quads"/> and returns the measures.</summary>
     public static TextLayoutResult Layout(in TextLayoutRequest request, ITextMetrics metrics, List<GlyphQuad> quads)
     {
         int baseSize = ClampSize(request.Size);
-        var characters = TextMarkup.Parse(request.Text ?? "", request.RichText, baseSize, request.Color);
+        // Working lists are reused by the thread: a layout needs none of them once it returns.
+        var characters = _characters ??= [];
+        TextMarkup.Parse(request.Text ?? "", request.RichText, baseSize, request.Color, characters);
         var items = Measure(characters, request, metrics);
         bool wrap = request.HorizontalOverflow == HorizontalOverflow.Wrap && request.Width > 0;
         var lines = BreakLines(items, wrap ? request.Width : float.PositiveInfinity);
 
         float spacing = request.LineSpacing;
-        var tops = new float[lines.Count];
+        var tops = _tops ??= [];
+        tops.Clear();
+        for (int l = 0; l < lines.Count; l++)
+        {
+            tops.Add(0);
+        }
         float top = 0;
         float blockHeight = 0;
         float blockWidth = 0;
@@ -104,7 +123,8 @@ public static class TextLayout
 
     private static List<Item> Measure(List<StyledCharacter> characters, in TextLayoutRequest request, ITextMetrics metrics)
     {
-        var items = new List<Item>(characters.Count);
+        var items = _items ??= [];
+        items.Clear();
         foreach (var c in characters)
         {
             int size = ClampSize(c.Size);
@@ -128,7 +148,8 @@ public static class TextLayout
 
     private static List<Line> BreakLines(List<Item> items, float width)
     {
-        var lines = new List<Line>();
+        var lines = _lines ??= [];
+        lines.Clear();
         int start = 0;
         int lastBreak = -1;
         float pen = 0;

@@ -27,12 +27,29 @@ public static class TextMarkup
         ["yellow"] = new(1, 0.92f, 0.016f, 1),
     };
 
+    [ThreadStatic]
+    private static Stack<int>? _sizes;
+
+    [ThreadStatic]
+    private static Stack<Vector4>? _colors;
+
     /// <summary>Splits text into characters with their size and colour; without <paramref name="rich"/> tags are text.</summary>
     public static List<StyledCharacter> Parse(string text, bool rich, int size, Vector4 color)
     {
         var result = new List<StyledCharacter>(text.Length);
-        var sizes = new Stack<int>();
-        var colors = new Stack<Vector4>();
+        Parse(text, rich, size, color, result);
+        return result;
+    }
+
+    /// <summary>Parses into <paramref name="result"/> (emptied first), so a caller can reuse one list.</summary>
+    public static void Parse(string text, bool rich, int size, Vector4 color, List<StyledCharacter> result)
+    {
+        result.Clear();
+        // Tag stacks are reused by the thread: labels are laid out one at a time, often, while lists scroll.
+        var sizes = _sizes ??= new Stack<int>();
+        var colors = _colors ??= new Stack<Vector4>();
+        sizes.Clear();
+        colors.Clear();
         int i = 0;
         while (i < text.Length)
         {
@@ -56,7 +73,6 @@ public static class TextMarkup
             result.Add(new StyledCharacter(codepoint, size, color, i));
             i += length;
         }
-        return result;
     }
 
     private static int ReadCodepoint(string text, int index, out int length)

@@ -23,28 +23,29 @@ public sealed class GooglePlayReviewUtil : Component
         var service = ServicePorts.Review;
         var request = new AnswerBox<ReviewAnswer>();
         service.RequestReviewFlow(request.Set);
-        while (!request.IsSet)
+        yield return new WaitUntil(() => request.IsSet);
+        if (Failed(request.Value!, "requestFlowOperation error:"))
         {
-            yield return null;
-        }
-        if (request.Value!.ErrorCode != 0)
-        {
-            EngineLog.Error("requestFlowOperation error:" + request.Value.ErrorName);
-            callback?.Invoke(request.Value.ErrorCode);
             yield break;
         }
         var launch = new AnswerBox<ReviewAnswer>();
-        service.LaunchReviewFlow(request.Value.ReviewInfo, launch.Set);
-        while (!launch.IsSet)
+        service.LaunchReviewFlow(request.Value!.ReviewInfo, launch.Set);
+        yield return new WaitUntil(() => launch.IsSet);
+        if (!Failed(launch.Value!, "launchFlowOperation error:"))
         {
-            yield return null;
+            callback?.Invoke(0);
         }
-        if (launch.Value!.ErrorCode != 0)
+    }
+
+    // A step that failed ends the flow: its error goes to the log and its code to the function.
+    private bool Failed(ReviewAnswer answer, string line)
+    {
+        if (answer.ErrorCode == 0)
         {
-            EngineLog.Error("launchFlowOperation error:" + launch.Value.ErrorName);
-            callback?.Invoke(launch.Value.ErrorCode);
-            yield break;
+            return false;
         }
-        callback?.Invoke(0);
+        EngineLog.Error(line + answer.ErrorName);
+        callback?.Invoke(answer.ErrorCode);
+        return true;
     }
 }

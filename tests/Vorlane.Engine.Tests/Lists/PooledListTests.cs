@@ -87,6 +87,35 @@ public sealed class PooledListTests : ListFixture
         Assert.Equal(["index 0", "index 1", "index 2"], CellJournal.Journal);
     }
 
+    // Fills new cells itself and names them by their index, as a list that tells scripts instead of its filler would.
+    private sealed class NamingList : PooledList
+    {
+        public List<string> Filled { get; } = [];
+
+        protected override void FillCell(RectTransform cell, int index)
+        {
+            cell.SceneObject.Name = index.ToString();
+            Filled.Add(cell.SceneObject.Name);
+        }
+    }
+
+    [Fact]
+    public void ASubclassFillsNewCellsItselfWhileARefreshStillGoesToTheFiller()
+    {
+        CellJournal.Journal.Clear();
+        var scroll = ScrollViewAt(RootCanvas());
+        var pool = new CellPool("cell", CellTemplate<CellJournal>().SceneObject, null, 2, PoolInflation.Double);
+        var list = scroll.SceneObject.AddComponent<NamingList>();
+        list.Source = new PoolSource(pool);
+        list.TotalCount = 2;
+
+        list.RefillCells();
+        list.RefreshCells();
+
+        Assert.Equal(["0", "1"], list.Filled);
+        Assert.Equal(["index 0", "index 1"], CellJournal.Journal);
+    }
+
     [Fact]
     public void ClearingGivesEveryCellBack()
     {

@@ -59,6 +59,7 @@ public sealed class GooglePlayReviewUtilTests : PlatformTest
         ServicePorts.UseDesktop();
 
         _review.Review(_codes.Add);
+        Frames(1);
 
         Assert.Equal([DesktopReviewService.NotAvailableCode], _codes);
     }

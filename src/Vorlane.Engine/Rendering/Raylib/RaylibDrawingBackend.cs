@@ -120,19 +120,26 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         // Glyphs rasterised while the frame was built go to the GPU before anything is drawn.
         UploadGlyphPages();
         _textures.UploadChanged();
-        RL.BeginTextureMode(_target);
-        RL.ClearBackground(ToNative(Frame.ClearColor));
-        RL.EndTextureMode();
+        if (!FirstCameraCoversDesignArea(Frame))
+        {
+            RL.BeginTextureMode(_target);
+            RL.ClearBackground(ToNative(Frame.ClearColor));
+            RL.EndTextureMode();
+        }
         _world!.Run(Frame, _target);
         RL.BeginTextureMode(_target);
         DrawCommands(Frame);
         RL.EndTextureMode();
 
         RL.BeginDrawing();
-        RL.ClearBackground(ToNative(RenderSettings.LetterboxColor));
         var fit = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
         var source = new Rectangle(0, 0, RenderSettings.DesignWidth, -RenderSettings.DesignHeight);
         var destination = new Rectangle(fit.OffsetX, fit.OffsetY, RenderSettings.DesignWidth * fit.Scale, RenderSettings.DesignHeight * fit.Scale);
+        if (destination.X > 0 || destination.Y > 0 || destination.Width < RL.GetScreenWidth() || destination.Height < RL.GetScreenHeight())
+        {
+            // Bars only where the design area leaves room: the copy below replaces every pixel it covers.
+            RL.ClearBackground(ToNative(RenderSettings.LetterboxColor));
+        }
         // The design area is copied, not blended: its alpha only records how the frame was built.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
@@ -195,8 +202,10 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         // Mesh modifiers may wind triangles either way; 2D geometry is never culled.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (var command in frame.Commands)
+        var commands = frame.Commands;
+        for (int index = 0; index < commands.Count; index++)
         {
+            var command = commands[index];
             if (command.Clip != clip)
             {
                 clip = command.Clip;
@@ -338,6 +347,18 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
         {
             RL.UnloadImage(image);
         }
+    }
+
+    // A first camera that clears the whole design area makes clearing it beforehand wasted work.
+    private static bool FirstCameraCoversDesignArea(DrawList frame)
+    {
+        if (frame.Steps.Count == 0 || frame.Steps[0].IsBlit)
+        {
+            return false;
+        }
+        var pass = frame.Passes[frame.Steps[0].Index];
+        return pass.Target is null && pass.ClearMode is CameraClearMode.SolidColor or CameraClearMode.Skybox
+            && pass.PixelRect == new Rect(0, 0, RenderSettings.DesignWidth, RenderSettings.DesignHeight);
     }
 
     private static Raylib_cs.Color ToNative(Rgba32 color) => new(color.R, color.G, color.B, color.A);

@@ -115,7 +115,8 @@ internal sealed unsafe class RaylibShaders
 
     private static Vector4 Read(Material? material, Shader shader, string name)
     {
-        if (material is not null)
+        // A material whose own shader lacks the property (one drawn by a fallback program) takes the program's default.
+        if (material is not null && material.HasProperty(name))
         {
             return material.GetVector(name);
         }

@@ -35,8 +35,10 @@ internal sealed class RaylibWorldDrawing : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         _world.Upload(frame.WorldVertices);
-        foreach (var step in frame.Steps)
+        var steps = frame.Steps;
+        for (int i = 0; i < steps.Count; i++)
         {
+            var step = steps[i];
             if (step.IsBlit)
             {
                 DrawBlit(frame.Blits[step.Index], design);

@@ -1,40 +1,47 @@
-// The sample hall in a real window: its mascot (a skeleton image playing "wave") and its sparkle burst (a particle
-// emitter drawn on the canvas) move, so two screenshots a few frames apart differ where they stand.
+// The sample hall and the world sample in a real window: the mascot (a skeleton image playing "wave") and the
+// sparkle burst (a particle emitter, drawn on the hall's canvas or in the world through the camera) move, so two
+// screenshots a few frames apart differ where they stand.
 using Raylib_cs;
 
 namespace Vorlane.App.Tests;
 
-public sealed class HallAnimationWindowTests : IDisposable
+public sealed class AnimationWindowTests : IDisposable
 {
-    // The boxes stay clear of the game entries, which are warm-coloured too.
-    // Design-area boxes (left, top, right, bottom; top-left origin) around the mascot and the burst.
-    private static readonly (int Left, int Top, int Right, int Bottom) Mascot = (50, 100, 170, 295);
-    private static readonly (int Left, int Top, int Right, int Bottom) Burst = (970, 110, 1130, 330);
-
     private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-anim-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [Fact]
-    public void TheMascotAndTheSparkleBurstMoveBetweenTwoScreenshotsAFewFramesApart()
+    public static TheoryData<string, int, (int, int, int, int), (int, int, int, int)> Samples => new()
+    {
+        // sample scene ("" for the hall), first frame shot, then design-area boxes (left, top, right, bottom; top-left
+        // origin) around the mascot and around the burst, clear of the hall's game entries, which are warm-coloured too
+        { "", 150, (50, 100, 170, 295), (970, 110, 1130, 330) },
+        { "World", 40, (100, 200, 250, 400), (580, 120, 800, 340) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void TheMascotAndTheSparkleBurstMoveBetweenTwoScreenshotsAFewFramesApart(
+        string scene, int firstFrame, (int Left, int Top, int Right, int Bottom) mascot, (int Left, int Top, int Right, int Bottom) burst)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
         string data = Path.Combine(_folder, "data");
         var shots = new List<Color[,]>();
-        foreach (int frames in new[] { 150, 156 })
+        foreach (int frames in new[] { firstFrame, firstFrame + 6 })
         {
             string shot = Path.Combine(_folder, $"shot{frames}.png");
-            var (exitCode, errors) = BuiltProgram.Run("--frames", frames.ToString(), "--screenshot", shot, "--data", data);
+            string[] sceneArgs = scene.Length > 0 ? ["--scene", scene] : [];
+            var (exitCode, errors) = BuiltProgram.Run([.. sceneArgs, "--frames", frames.ToString(), "--screenshot", shot, "--data", data]);
             Assert.True(exitCode == 0 && File.Exists(shot), $"exit code {exitCode}: {errors}");
+            Assert.DoesNotContain("[Error]", errors);
             shots.Add(Read(shot));
         }
 
-        Assert.True(Changed(shots[0], shots[1], Mascot) > 200, "the mascot did not move");
-        Assert.True(Changed(shots[0], shots[1], Burst) > 200, "the sparkle burst did not move");
-        Assert.True(Warm(shots[1], Burst) > 30, "no sparkles are drawn where the burst is");
-        Assert.True(Warm(shots[1], Mascot) > 300, "the mascot's yellow head is not drawn");
-        Assert.DoesNotContain("[Error]", File.ReadAllText(Path.Combine(data, "outLog.txt")));
+        Assert.True(Changed(shots[0], shots[1], mascot) > 200, "the mascot did not move");
+        Assert.True(Changed(shots[0], shots[1], burst) > 200, "the sparkle burst did not move");
+        Assert.True(Warm(shots[1], burst) > 30, "no sparkles are drawn where the burst is");
+        Assert.True(Warm(shots[1], mascot) > 300, "the mascot's yellow head is not drawn");
     }
 
     // The picture scaled to the design size, so the boxes hold whatever size the window had.

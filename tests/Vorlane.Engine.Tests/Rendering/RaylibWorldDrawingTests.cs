@@ -1,0 +1,106 @@
+// The window backend's world pixels: a camera's sprites the right way up, material colours reaching the shader, a
+// second camera drawing into a render texture shown by a raw image, and a shader the backend has no program for
+// drawn with the tint (logged once).
+using System.Numerics;
+using Vorlane.Engine.Rendering;
+using Vorlane.Engine.Rendering.Raylib;
+using Vorlane.Engine.Text;
+using RL = Raylib_cs.Raylib;
+
+namespace Vorlane.Engine.Tests;
+
+public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
+{
+    // Two pixels: red left (or bottom), green right (or top), scaled up by a tiny pixels-per-unit.
+    private static SpriteRenderer Sprite2(string name, Vector3 position, bool tall, int layer = 0)
+    {
+        var texture = new Texture(tall ? 1 : 2, tall ? 2 : 1);
+        texture.SetPixel(0, 0, new Color(1, 0, 0, 1));
+        texture.SetPixel(tall ? 0 : 1, tall ? 1 : 0, new Color(0, 1, 0, 1));
+        var obj = new SceneObject(name) { Layer = layer };
+        obj.Transform.Position = position;
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprite.Create(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(0.5f, 0.5f), pixelsPerUnit: 1 / 50f);
+        return renderer;
+    }
+
+    private static Camera OrthoCamera(string name, Color background, int mask)
+    {
+        var camera = new SceneObject(name).AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = 320;
+        camera.ClearMode = CameraClearMode.SolidColor;
+        camera.BackgroundColor = background;
+        camera.CullingMask = mask;
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        return camera;
+    }
+
+    private static bool Near(Raylib_cs.Color c, int r, int g, int b) => Math.Abs(c.R - r) < 40 && Math.Abs(c.G - g) < 40 && Math.Abs(c.B - b) < 40;
+
+    [Fact]
+    public void CamerasSpritesMaterialsAndRenderTexturesComeOutRight()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
+        string shot = Path.Combine(Path.GetTempPath(), $"vorlane-world-{Environment.ProcessId}.png");
+        RenderSettings.OpenAudio = false;
+        using var backend = new RaylibDrawingBackend();
+        backend.Open();
+        Engine.Drawing = backend;
+        TextMetrics.Use(backend.TextMetrics);
+        try
+        {
+            // The main camera: blue, sees layer 0 only.
+            OrthoCamera("main", new Color(0, 0, 1, 1), 1 << 0);
+            Sprite2("wide", new Vector3(-300, 0, 0), tall: false);
+            Sprite2("tall", new Vector3(0, 0, 0), tall: true);
+            var black = Sprite2("black", new Vector3(300, 0, 0), tall: false);
+            black.SharedMaterial = new Material(Shader.Default) { Color = new Color(0, 0, 0, 1) };
+            var unknown = new Shader("Test/No Program");
+            ShaderLibrary.Register(unknown);
+            Sprite2("fallback", new Vector3(300, -200, 0), tall: false).SharedMaterial = new Material(unknown) { Name = "odd" };
+
+            // A second camera draws layer 8 into a texture cleared to yellow; a raw image shows it.
+            var side = OrthoCamera("side", new Color(1, 1, 0, 1), 1 << 8);
+            side.Depth = -1;
+            side.TargetTexture = new RenderTexture(128, 128);
+            side.OrthographicSize = 64;
+            Sprite2("up", new Vector3(0, 32, 0), tall: false, layer: 8).Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+            var root = RootCanvas();
+            Box(root, "view", 900, 400, 128, 128).AddComponent<RawImage>().Texture = side.TargetTexture;
+
+            Engine.Frame();
+            backend.RequestScreenshot(shot);
+            Engine.Frame();
+
+            var image = RL.LoadImage(shot);
+            var colors = RL.LoadImageColors(image);
+            Raylib_cs.Color At(int x, int y) => colors[((639 - y) * image.Width) + x];
+            try
+            {
+                Assert.True(Near(At(20, 20), 0, 0, 255), "the main camera clears to blue");
+                Assert.True(Near(At(568 - 300 - 25, 320), 255, 0, 0), "the wide sprite's left pixel on the left");
+                Assert.True(Near(At(568 - 300 + 25, 320), 0, 255, 0));
+                Assert.True(Near(At(568, 320 - 25), 255, 0, 0), "the tall sprite's bottom pixel at the bottom");
+                Assert.True(Near(At(568, 320 + 25), 0, 255, 0));
+                Assert.True(Near(At(568 + 300 - 25, 320), 0, 0, 0), "the material's colour reaches the shader");
+                Assert.True(Near(At(568 + 300 - 25, 120), 255, 0, 0), "a shader without a program draws with the tint");
+                Assert.True(Near(At(910, 410), 255, 255, 0), "the render texture shows the side camera's yellow");
+                Assert.True(Near(At(964 - 12, 464 + 32), 255, 0, 0), "the side camera's sprite stands in the upper half");
+                Assert.True(Near(At(964, 430), 255, 255, 0));
+                Assert.Single(Errors, e => e.Message.Contains("'Test/No Program'"));
+            }
+            finally
+            {
+                RL.UnloadImageColors(colors);
+                RL.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            Engine.Reset();
+            File.Delete(shot);
+        }
+    }
+}
