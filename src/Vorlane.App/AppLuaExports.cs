@@ -13,8 +13,10 @@ public static class AppLuaExports
         FrameworkLuaExports.Register(exports);
         Vorlane.Net.NetLuaExports.Register(exports);
         ListenersLua.Register(exports);
+        UiLuaExports.Register(exports);
         Vorlane.Platform.PlatformLuaExports.Register(exports);
         Vorlane.Games.ReelSlot.ReelSlotLuaExports.Register(exports);
+        Vorlane.Games.Fishing.FishingLuaExports.Register(exports);
         Vorlane.Games.Monster.MonsterLuaExports.Register(exports);
         return exports;
     }

@@ -21,12 +21,16 @@ public static class AppStartup
         AnimationTypes.Register();
         Vorlane.Engine.Physics.PhysicsTypes.Register();
         Vorlane.Games.Monster.MonsterComponents.Register();
+        ComponentTypes.Register<Samples.MonsterLook>("Vorlane.App.MonsterLook");
+        ProjectLayers.Define();
         FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
         ListenerComponents.Register();
+        UiComponents.Register();
         PlatformStartup.RegisterComponentTypes();
         Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
+        Vorlane.Games.Fishing.FishingComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
     }
@@ -70,5 +74,5 @@ public static class AppStartup
     }
 
     // The game modules this package carries next to the hall; the first start releases their files with the hall's.
-    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky"];
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "Monster"];
 }

@@ -56,6 +56,8 @@ public sealed class ControlsWindowTests : IDisposable
         // The picked option shows in the caption, and the list closed again over the panel.
         Assert.True(Count(picked, 45, 385, 380, 40, dark: true) > 50, "no caption in the dropdown");
         Assert.Equal(0, Count(picked, 45, 440, 380, 130, dark: false));
+        // The immediate-GUI window of the sample draws its title and the last event in light text on its dark backdrop.
+        Assert.True(Count(picked, 705, 22, 290, 100, dark: false) > 20, "no immediate-GUI window text");
     }
 
     // Pixels of a design rectangle (origin top-left) of a screenshot that are dark (below mid grey) or nearly white.

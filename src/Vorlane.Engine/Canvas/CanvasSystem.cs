@@ -187,7 +187,7 @@ public static class CanvasSystem
     private static void EmitWorld(DrawList frame, in CanvasDrawItem item)
     {
         var graphic = item.Graphic;
-        var fade = graphic.FadeColor;
+        var fade = Drawable(graphic.FadeColor);
         var tint = fade.WithAlpha(fade.A * item.Alpha);
         var indices = graphic.MeshIndices;
         if (tint.A <= 0 || indices.Count == 0)
@@ -202,7 +202,7 @@ public static class CanvasSystem
         {
             var v = vertices[indices[i]];
             var second = ownSpace ? new Vector2(v.Position.X, v.Position.Y) : v.Uv1;
-            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((v.Color * tint).ToVector4()), second);
+            span[i] = new WorldVertex(Vector3.Transform(v.Position, world), new Vector2(v.Uv.X, 1 - v.Uv.Y), Rgba32.FromVector((Drawable(v.Color) * tint).ToVector4()), second);
         }
     }
 
@@ -251,7 +251,7 @@ public static class CanvasSystem
     private static void Emit(DrawList frame, in CanvasDrawItem item, float screenHeight)
     {
         var graphic = item.Graphic;
-        var fade = graphic.FadeColor;
+        var fade = Drawable(graphic.FadeColor);
         var tint = fade.WithAlpha(fade.A * item.Alpha);
         var indices = graphic.MeshIndices;
         if (tint.A <= 0 || indices.Count == 0)
@@ -273,11 +273,16 @@ public static class CanvasSystem
             _scratch[i] = new UiVertex(
                 new Vector2(p.X, screenHeight - p.Y),
                 new Vector2(v.Uv.X, 1 - v.Uv.Y),
-                Rgba32.FromVector((v.Color * tint).ToVector4()),
+                Rgba32.FromVector((Drawable(v.Color) * tint).ToVector4()),
                 ownSpace ? new Vector2(v.Position.X, v.Position.Y) : v.Uv1);
         }
         frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count), graphic.Material);
     }
+
+    // Colours and fades may be stored outside 0..1 (an alpha of 255, a fade up to 1.5); each factor is held to 0..1
+    // before they are multiplied, so an over-bright fade cannot lift a half-transparent colour.
+    private static Color Drawable(Color c) =>
+        new(Math.Clamp(c.R, 0f, 1f), Math.Clamp(c.G, 0f, 1f), Math.Clamp(c.B, 0f, 1f), Math.Clamp(c.A, 0f, 1f));
 
     private static void Guard<T>(T component, Action<T> work)
         where T : Component

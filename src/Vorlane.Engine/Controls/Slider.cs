@@ -31,11 +31,7 @@ public class Slider : HandleControl
     public float MinValue
     {
         get => _minValue;
-        set
-        {
-            _minValue = value;
-            Set(_value, notify: true);
-        }
+        set => ChangeRange(() => _minValue = value);
     }
 
     /// <summary>The largest value.</summary>
@@ -43,11 +39,7 @@ public class Slider : HandleControl
     public float MaxValue
     {
         get => _maxValue;
-        set
-        {
-            _maxValue = value;
-            Set(_value, notify: true);
-        }
+        set => ChangeRange(() => _maxValue = value);
     }
 
     /// <summary>Whether the value is rounded to whole numbers.</summary>
@@ -55,11 +47,7 @@ public class Slider : HandleControl
     public bool WholeNumbers
     {
         get => _wholeNumbers;
-        set
-        {
-            _wholeNumbers = value;
-            Set(_value, notify: true);
-        }
+        set => ChangeRange(() => _wholeNumbers = value);
     }
 
     /// <summary>The value, kept within the range; setting it raises <see cref="OnValueChanged"/> when it changes.</summary>
@@ -94,6 +82,18 @@ public class Slider : HandleControl
         var local = ScreenPoints.ToLocal(area, pointer) - GrabOffset;
         float fraction = ControlDirections.Fraction(area, local, Direction.Axis());
         NormalizedValue = Direction.IsReversed() ? 1 - fraction : fraction;
+    }
+
+    // A new range may move the shown value: listeners hear of it as of any other change.
+    private void ChangeRange(Action apply)
+    {
+        float before = Value;
+        apply();
+        UpdateVisuals();
+        if (Value != before)
+        {
+            OnValueChanged.Invoke(Value);
+        }
     }
 
     private float Clamp(float value)

@@ -84,6 +84,21 @@ public sealed class SliderTests : CanvasTest
     }
 
     [Fact]
+    public void ANarrowerRangeThatMovesTheValueTellsTheListeners()
+    {
+        var slider = MakeSlider();
+        slider.MaxValue = 10;
+        slider.Value = 8;
+        var values = new List<float>();
+        slider.OnValueChanged.AddListener(values.Add);
+
+        slider.MaxValue = 5;
+        slider.MaxValue = 6; // the kept value comes back as far as the range allows
+
+        Assert.Equal([5f, 6f], values);
+    }
+
+    [Fact]
     public void AValueSetBeforeItsRangeIsKeptOnceTheRangeAllowsIt()
     {
         var slider = MakeSlider();

@@ -62,6 +62,24 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
+    public void A_slow_start_stays_initialising_for_its_seconds_then_settles()
+    {
+        LocationService.IsEnabledByUser = true;
+        LocationService.StartSeconds = 1;
+
+        LocationService.Start();
+        Frames(9); // 0.9 s
+        Assert.Equal(LocationStatus.Initializing, LocationService.Status);
+        Frames(1);
+        Assert.Equal(LocationStatus.Running, LocationService.Status);
+
+        LocationService.HasFix = false;
+        LocationService.Start();
+        Frames(10);
+        Assert.Equal(LocationStatus.Failed, LocationService.Status);
+    }
+
+    [Fact]
     public void A_resolution_request_is_recorded_with_the_full_screen_flag()
     {
         Resolution? told = null;

@@ -64,6 +64,19 @@ public sealed class PooledListTests : ListFixture
         Assert.Equal(5, pool.InUseCount);
     }
 
+    [Theory]
+    [InlineData(500, 96)] // past the end: the list's end fills the view
+    [InlineData(-3, 0)]
+    public void ARefillFromAnItemOutsideTheListIsKeptWithinIt(int offset, int first)
+    {
+        var (list, _) = Make(100);
+
+        list.RefillCells(offset);
+
+        Assert.Equal(first, list.ShownIndices.First());
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void RefillingFromTheEndShowsTheLastItemAtTheBottom()
     {

@@ -1,6 +1,7 @@
 // The window backend's world pixels: a camera's sprites the right way up, material colours reaching the shader, a
 // second camera drawing into a render texture shown by a raw image, and a shader the backend has no program for
-// drawn with the tint (logged once).
+// drawn with the tint (logged once); on the canvas, the tutorial mask's hole in the layer's own units and emoji
+// cells read from a sheet through the second texture coordinate.
 using System.Numerics;
 using Vorlane.Engine.Rendering;
 using Vorlane.Engine.Rendering.Raylib;
@@ -90,6 +91,87 @@ public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
                 Assert.True(Near(At(964 - 12, 464 + 32), 255, 0, 0), "the side camera's sprite stands in the upper half");
                 Assert.True(Near(At(964, 430), 255, 255, 0));
                 Assert.Single(Errors, e => e.Message.Contains("'Test/No Program'"));
+            }
+            finally
+            {
+                RL.UnloadImageColors(colors);
+                RL.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            Engine.Reset();
+            File.Delete(shot);
+        }
+    }
+
+    // A quad whose vertices carry a cell of a sheet in the second texture coordinate (or none).
+    private sealed class SheetQuad : Graphic
+    {
+        public Vector2 Cell { get; set; }
+
+        public override object? MainTexture => Texture.White;
+
+        protected override void OnPopulateMesh(VertexHelper mesh)
+        {
+            var r = RectTransform!.Rect;
+            mesh.AddQuad(
+                new MeshVertex(new Vector3(r.X, r.Y + r.Height, 0), new Vector2(0, 1), Color) { Uv1 = Cell },
+                new MeshVertex(new Vector3(r.X + r.Width, r.Y + r.Height, 0), new Vector2(1, 1), Color) { Uv1 = Cell },
+                new MeshVertex(new Vector3(r.X + r.Width, r.Y, 0), new Vector2(1, 0), Color) { Uv1 = Cell },
+                new MeshVertex(new Vector3(r.X, r.Y, 0), new Vector2(0, 0), Color) { Uv1 = Cell });
+        }
+    }
+
+    [Fact]
+    public void TheMaskCutsItsHoleAndEmojiCellsComeFromTheSheet()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
+        string shot = Path.Combine(Path.GetTempPath(), $"vorlane-mask-{Environment.ProcessId}.png");
+        RenderSettings.OpenAudio = false;
+        using var backend = new RaylibDrawingBackend();
+        backend.Open();
+        Engine.Drawing = backend;
+        TextMetrics.Use(backend.TextMetrics);
+        try
+        {
+            var root = RootCanvas();
+            Picture(root, "background", 0, 0, 1136, 640).Color = new Color(1, 1, 1);
+            // The mask: black at full alpha, a circle of radius 100 around (300, 300) in its own units.
+            var mask = Picture(root, "mask", 0, 0, 1136, 640);
+            mask.Material = new Material(ShaderNames.UiMask);
+            mask.Material.SetColor("_Color", new Color(0, 0, 0, 1));
+            mask.Material.SetFloat("_CenterX", 300);
+            mask.Material.SetFloat("_CenterY", 300);
+            mask.Material.SetFloat("_Radius", 100);
+            // A 2x2 sheet, blue in its top-right cell; the emoji quad samples that cell, the glyph quad the font.
+            var sheet = new Texture(2, 2);
+            sheet.SetPixel(1, 1, new Color(0, 0, 1, 1));
+            var emoji = new Material(ShaderNames.EmojiText);
+            emoji.SetTexture("_EmojiTex", sheet);
+            var face = Box(root, "emoji", 800, 400, 100, 100).AddComponent<SheetQuad>();
+            face.Cell = new Vector2(0.75f, 0.75f); // origin bottom-left, as mesh coordinates are
+            face.Material = emoji;
+            var glyph = Box(root, "glyph", 950, 400, 100, 100).AddComponent<SheetQuad>();
+            glyph.Color = new Color(1, 0, 0, 1);
+            glyph.Material = emoji;
+
+            Engine.Frame();
+            backend.RequestScreenshot(shot);
+            Engine.Frame();
+
+            var image = RL.LoadImage(shot);
+            var colors = RL.LoadImageColors(image);
+            Raylib_cs.Color At(int x, int y) => colors[((639 - y) * image.Width) + x];
+            try
+            {
+                Assert.True(Near(At(300, 300), 255, 255, 255), "the hole's centre shows what is below");
+                Assert.True(Near(At(300, 380), 255, 255, 255), "inside the radius");
+                Assert.True(Near(At(300, 420), 0, 0, 0), "outside the radius the mask is dark");
+                Assert.True(Near(At(850, 450), 0, 0, 255), "the emoji quad shows its cell of the sheet");
+                Assert.True(Near(At(1000, 450), 255, 0, 0), "the glyph quad shows the font texture in its colour");
+                Assert.Empty(Errors);
             }
             finally
             {

@@ -118,13 +118,14 @@ internal static class RaylibShaderSources
             }
             """,
         ShaderNames.EmojiText => Head + """
-            // Emoji quads carry their cell of the sheet in the second texture coordinate; glyphs leave it zero.
+            // Emoji quads carry their cell of the sheet in the second texture coordinate (origin bottom-left, as
+            // meshes give it); glyphs leave it zero.
             uniform vec4 _Color;
             uniform sampler2D _EmojiTex;
             void main()
             {
                 if (fragTexCoord2.x > 0.0 || fragTexCoord2.y > 0.0) {
-                    finalColor = texture(_EmojiTex, fragTexCoord2) * vec4(1.0, 1.0, 1.0, fragColor.a);
+                    finalColor = texture(_EmojiTex, vec2(fragTexCoord2.x, 1.0 - fragTexCoord2.y)) * vec4(1.0, 1.0, 1.0, fragColor.a);
                 } else {
                     finalColor = texture(texture0, fragTexCoord) * fragColor * _Color;
                 }

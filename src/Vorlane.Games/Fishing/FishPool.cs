@@ -1,0 +1,175 @@
+// The fishing game's object pool: besides the ordinary spawn and despawn it parks fish without deactivating
+// them (their "Body" hidden, their animator and fish behaviours off), so a fish comes back without the cost
+// of waking its whole tree. Main thread.
+using System.Numerics;
+using Vorlane.Engine;
+
+namespace Vorlane.Games.Fishing;
+
+/// <summary>The object pool of the fishing scene, with the fish variants of spawn and despawn.</summary>
+public sealed class FishPool : ObjectPool
+{
+    /// <summary>The child of a fish that carries what the player sees.</summary>
+    public const string BodyName = "Body";
+
+    /// <summary>Spawns a fish at the origin and puts it under <paramref name="parent"/> when one is given; null at a full limit without reuse.</summary>
+    public Transform? SpawnFish(object? template, Transform? parent)
+    {
+        var instance = SpawnFish(template, Vector3.Zero, Quaternion.Identity);
+        if (instance is not null && parent is not null)
+        {
+            instance.SetParent(parent, keepWorldPlacement: true);
+        }
+        return instance;
+    }
+
+    /// <summary>
+    /// Spawns a fish of a template (asset or live object). A known template reuses a parked fish in place; an
+    /// unknown one gets its pool here and its first fish at the position and rotation. Every fish spawned is
+    /// told "OnSpawned" with the pool.
+    /// </summary>
+    public Transform? SpawnFish(object? template, Vector3 position, Quaternion rotation)
+    {
+        Transform? instance;
+        if (GetTemplatePool(template) is { } known)
+        {
+            instance = SpawnFishInstance(known);
+            if (instance is null)
+            {
+                return null;
+            }
+            if (!KeepParent && instance.Parent != Transform)
+            {
+                instance.SetParent(Transform, keepWorldPlacement: true);
+            }
+        }
+        else
+        {
+            var created = GetOrCreateTemplatePool(template);
+            instance = created?.SpawnInstance(position, rotation);
+            if (instance is null)
+            {
+                return null;
+            }
+            instance.SetParent(Transform, keepWorldPlacement: true);
+        }
+        Spawned.Add(instance);
+        instance.SceneObject.BroadcastMessage(SpawnedMessage, this);
+        return instance;
+    }
+
+    /// <summary>
+    /// Takes a fish from a template pool: a full limit with reuse despawns the oldest first, a full limit
+    /// without gives null; a parked fish is shown again where it was parked, else a new one is made.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A parked fish was destroyed by other code.</exception>
+    public Transform? SpawnFishInstance(TemplatePool templatePool)
+    {
+        ArgumentNullException.ThrowIfNull(templatePool);
+        if (templatePool.LimitInstances && templatePool.Spawned.Count >= templatePool.Limit)
+        {
+            if (!templatePool.ReuseOldest)
+            {
+                return null;
+            }
+            var oldest = templatePool.Spawned[0];
+            templatePool.DespawnInstance(oldest, sendMessage: true);
+            Spawned.Remove(oldest);
+        }
+        if (templatePool.Despawned.Count == 0)
+        {
+            return templatePool.MakeInstance(PoolSettings.NewInstancePosition);
+        }
+        var instance = templatePool.Despawned[0];
+        templatePool.Despawned.RemoveAt(0);
+        templatePool.Spawned.Add(instance);
+        if (!instance.IsAlive)
+        {
+            throw new InvalidOperationException("Make sure you didn't delete a despawned instance directly.");
+        }
+        if (!instance.SceneObject.ActiveSelf)
+        {
+            instance.SceneObject.SetActive(true);
+        }
+        SetFishShown(instance, true);
+        return instance;
+    }
+
+    /// <summary>Parks a spawned fish of a template pool: told "OnDespawned" when asked, then hidden but left active.</summary>
+    public void DespawnFishInstance(TemplatePool templatePool, Transform instance, bool sendMessage)
+    {
+        ArgumentNullException.ThrowIfNull(templatePool);
+        ArgumentNullException.ThrowIfNull(instance);
+        templatePool.Spawned.Remove(instance);
+        templatePool.Despawned.Add(instance);
+        if (sendMessage)
+        {
+            instance.SceneObject.BroadcastMessage(DespawnedMessage, this);
+        }
+        SetFishShown(instance, false);
+        templatePool.StartCullingWhenDue();
+    }
+
+    /// <summary>Parks a fish under <paramref name="parent"/> (when that is active in the scene); see <see cref="DespawnFish(Transform)"/>.</summary>
+    public void DespawnFish(Transform instance, Transform? parent)
+    {
+        if (parent is not null && parent.SceneObject.ActiveInHierarchy)
+        {
+            instance.SetParent(parent, keepWorldPlacement: true);
+        }
+        DespawnFish(instance);
+    }
+
+    /// <summary>Parks a spawned fish; a fish parked already or not from this pool is logged and left alone.</summary>
+    public void DespawnFish(Transform instance)
+    {
+        foreach (var templatePool in TemplatePools)
+        {
+            if (templatePool.Spawned.Contains(instance))
+            {
+                DespawnFishInstance(templatePool, instance, sendMessage: true);
+                Spawned.Remove(instance);
+                return;
+            }
+            if (templatePool.Despawned.Contains(instance))
+            {
+                EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} has already been despawned. You cannot despawn something more than once!");
+                return;
+            }
+        }
+        EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} not found in SpawnPool");
+    }
+
+    /// <summary>Despawns everything spawned the ordinary way; entries destroyed by other code are logged and skipped.</summary>
+    public new void DespawnAll()
+    {
+        foreach (var instance in Spawned.ToArray())
+        {
+            if (!instance.IsAlive)
+            {
+                EngineLog.Error("清空缓存池的时候遇到了已经被删除的节点，检查代码！！！");
+                continue;
+            }
+            Despawn(instance);
+        }
+    }
+
+    // A parked fish keeps its object active; only its body and its moving parts are switched.
+    private static void SetFishShown(Transform instance, bool shown)
+    {
+        instance.Find(BodyName)?.SceneObject.SetActive(shown);
+        var fish = instance.SceneObject;
+        if (fish.GetComponent<Animator>() is { } animator)
+        {
+            animator.Enabled = shown;
+        }
+        if (fish.GetComponent<BY_FishAnimController>() is { } animation)
+        {
+            animation.Enabled = shown;
+        }
+        if (fish.GetComponent<BY_FishAction>() is { } action)
+        {
+            action.Enabled = shown;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+// Registers the toolkit's components under the names scene and template descriptions use. Start-up, main thread.
+using Vorlane.Engine;
+
+namespace Vorlane;
+
+/// <summary>The toolkit component types.</summary>
+public static class UiComponents
+{
+    public static void Register()
+    {
+        ComponentTypes.Register<HallCoinEffect>("HallCoinEffect");
+        ComponentTypes.Register<Hall_CoinMotion>("Hall_CoinMotion");
+    }
+}

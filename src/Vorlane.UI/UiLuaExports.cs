@@ -1,0 +1,15 @@
+// The UI toolkit's Lua export list: the tween wrapper, the action, animator and effect managers and the toolkit
+// components scripts reach by name. Registered once by the program's export list.
+using Vorlane.Lua;
+
+namespace Vorlane;
+
+public static class UiLuaExports
+{
+    public static void Register(LuaExports exports)
+    {
+        TweeloLua.Register(exports);
+        ActionManagerLua.Register(exports);
+        CoinBurstLua.Register(exports);
+    }
+}
