@@ -60,37 +60,16 @@ public class DGS_SpawnPool : ObjectPool
         return instance;
     }
 
-    /// <summary>Takes a monster from a template pool: a despawned one switched fully on, or a new one.</summary>
+    /// <summary>Takes a monster from a template pool: a despawned one switched fully on, or a new one as made.</summary>
     /// <exception cref="InvalidOperationException">A despawned instance was destroyed by other code.</exception>
     public Transform? SpawnMonsterInstance(TemplatePool templatePool)
     {
-        if (templatePool.LimitInstances && templatePool.Spawned.Count >= templatePool.Limit)
+        int known = templatePool.TotalCount;
+        var instance = templatePool.SpawnInstance();
+        if (instance is not null && templatePool.TotalCount == known)
         {
-            if (!templatePool.ReuseOldest)
-            {
-                if (LogMessages)
-                {
-                    EngineLog.Info($"SpawnPool {PoolName}: LIMIT REACHED! Not creating new instances of '{templatePool.Name}'.");
-                }
-                return null;
-            }
-            var oldest = templatePool.Spawned[0];
-            templatePool.DespawnInstance(oldest, sendMessage: true);
-            Spawned.Remove(oldest);
+            SwitchMonsterOn(instance); // reused, not newly made
         }
-        if (templatePool.Despawned.Count == 0)
-        {
-            return templatePool.MakeInstance(PoolSettings.NewInstancePosition);
-        }
-        var instance = templatePool.Despawned[0];
-        templatePool.Despawned.RemoveAt(0);
-        templatePool.Spawned.Add(instance);
-        if (!instance.IsAlive)
-        {
-            throw new InvalidOperationException("Make sure you didn't delete a despawned instance directly.");
-        }
-        instance.SceneObject.SetActive(true);
-        SwitchMonsterOn(instance);
         return instance;
     }
 
@@ -98,50 +77,25 @@ public class DGS_SpawnPool : ObjectPool
     public bool DespawnMonster(Transform? instance) => DespawnMonster(instance, null);
 
     /// <summary>
-    /// Gives a spawned monster back under the parent (when that is active in the scene). The instance is checked
-    /// first: one despawned already or never spawned here is refused and left where it is.
+    /// Gives a spawned monster back under the parent (when that is active in the scene), switched off with its
+    /// animator and monster component on. The ordinary despawn checks the instance first: one despawned already or
+    /// never spawned here is refused and left where it is.
     /// </summary>
     public bool DespawnMonster(Transform? instance, Transform? parent)
     {
-        if (instance is null)
+        if (!Despawn(instance, parent))
         {
-            EngineLog.Error($"SpawnPool {PoolName}: no instance to despawn.");
             return false;
         }
-        foreach (var templatePool in TemplatePools)
-        {
-            if (templatePool.Spawned.Contains(instance))
-            {
-                if (parent is not null && parent.SceneObject.ActiveInHierarchy)
-                {
-                    instance.SetParent(parent, keepWorldPlacement: true);
-                }
-                DespawnMonsterInstance(templatePool, instance, sendEventMessage: true);
-                Spawned.Remove(instance);
-                return true;
-            }
-            if (templatePool.Despawned.Contains(instance))
-            {
-                EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} has already been despawned. You cannot despawn something more than once!");
-                return false;
-            }
-        }
-        EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} not found in SpawnPool");
-        return false;
+        SwitchMonsterOn(instance!);
+        return true;
     }
 
     /// <summary>Parks a monster in its template pool, switched off but with its animator and monster component on.</summary>
     public bool DespawnMonsterInstance(TemplatePool templatePool, Transform instance, bool sendEventMessage)
     {
-        templatePool.Spawned.Remove(instance);
-        templatePool.Despawned.Add(instance);
-        if (sendEventMessage)
-        {
-            instance.SceneObject.BroadcastMessage(DespawnedMessage, this);
-        }
-        instance.SceneObject.SetActive(false);
+        templatePool.DespawnInstance(instance, sendEventMessage);
         SwitchMonsterOn(instance);
-        templatePool.StartCullingWhenDue();
         return true;
     }
 
