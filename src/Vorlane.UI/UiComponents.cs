@@ -25,5 +25,7 @@ public static class UiComponents
         ComponentTypes.Register<SortLayerReset>("SortLayerReset");
         ComponentTypes.Register<MeshSimplifyMgr>("MeshSimplifyMgr");
         ComponentTypes.Register<CameraRawImage>("CameraRawImage");
+        ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
+        ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }
 }

@@ -1,4 +1,4 @@
-// The UI toolkit's Lua export list: the tween wrapper, the action, animator and effect managers and the toolkit
+// The UI toolkit's Lua export list: the tween wrapper, the action, animator and effect managers, the cell pools and the toolkit
 // components scripts reach by name. Registered once by the program's export list.
 using Vorlane.Lua;
 
@@ -14,5 +14,6 @@ public static class UiLuaExports
         Lumaro.UITweenRotationLua.Register(exports);
         AnimatorManagerLua.Register(exports);
         VisualsLua.Register(exports);
+        CellPoolsLua.Register(exports);
     }
 }
