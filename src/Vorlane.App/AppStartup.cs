@@ -17,6 +17,7 @@ public static class AppStartup
     {
         CanvasTypes.Register();
         WorldTypes.Register();
+        Vorlane.Engine.Physics.PhysicsTypes.Register();
         ComponentTypes.Register<Samples.WorldSample>("Vorlane.App.WorldSample");
         AnimationTypes.Register();
         FrameworkComponents.Register();
@@ -70,5 +71,5 @@ public static class AppStartup
     }
 
     // The game modules this package carries next to the hall; the first start releases their files with the hall's.
-    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky"];
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "Fishing"];
 }
