@@ -17,9 +17,12 @@ public static class AppStartup
     {
         CanvasTypes.Register();
         WorldTypes.Register();
-        Vorlane.Engine.Physics.PhysicsTypes.Register();
         ComponentTypes.Register<Samples.WorldSample>("Vorlane.App.WorldSample");
         AnimationTypes.Register();
+        Vorlane.Engine.Physics.PhysicsTypes.Register();
+        Vorlane.Games.Monster.MonsterComponents.Register();
+        ComponentTypes.Register<Samples.MonsterLook>("Vorlane.App.MonsterLook");
+        ProjectLayers.Define();
         FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
@@ -71,5 +74,5 @@ public static class AppStartup
     }
 
     // The game modules this package carries next to the hall; the first start releases their files with the hall's.
-    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "Fishing"];
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "ReelSlot", "Monster", "Fishing"];
 }

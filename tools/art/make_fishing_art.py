@@ -3,14 +3,9 @@
 import math
 from pathlib import Path
 
-from png_writer import write_png
+from pngart import mix, write_png
 
 ROOT = Path(__file__).resolve().parents[2] / "content" / "bundles" / "Fishing"
-
-
-def mix(a, b, t):
-    t = max(0.0, min(1.0, t))
-    return tuple(int(a[i] + (b[i] - a[i]) * t) for i in range(len(a)))
 
 
 CLEAR = (0, 0, 0, 0)

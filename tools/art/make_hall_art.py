@@ -3,13 +3,9 @@
 import math
 from pathlib import Path
 
-from png_writer import write_png
+from pngart import mix, write_png
 
 ROOT = Path(__file__).resolve().parents[2] / "content" / "bundles"
-
-
-def mix(a, b, t):
-    return tuple(int(a[i] + (b[i] - a[i]) * t) for i in range(len(a)))
 
 
 def background(x, y):

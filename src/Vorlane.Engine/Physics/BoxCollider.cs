@@ -7,7 +7,6 @@ namespace Vorlane.Engine.Physics;
 public sealed class BoxCollider : Collider
 {
     /// <summary>The box's edge lengths in local space.</summary>
-    [Field("size")]
     public Vector3 Size { get; set; } = Vector3.One;
 
     internal override Shape3D WorldShape()

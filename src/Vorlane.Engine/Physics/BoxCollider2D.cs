@@ -7,7 +7,6 @@ namespace Vorlane.Engine.Physics;
 public sealed class BoxCollider2D : Collider2D
 {
     /// <summary>The rectangle's width and height in local space.</summary>
-    [Field("size")]
     public Vector2 Size { get; set; } = Vector2.One;
 
     internal override Shape2D WorldShape()

@@ -8,11 +8,9 @@ namespace Vorlane.Engine.Physics;
 public abstract class Collider : Component
 {
     /// <summary>Whether the collider only reports overlaps (trigger) instead of collisions.</summary>
-    [Field("isTrigger")]
     public bool IsTrigger { get; set; }
 
     /// <summary>The centre of the shape in the object's local space.</summary>
-    [Field("center")]
     public Vector3 Center { get; set; }
 
     /// <summary>The rigid body this collider moves with (on its object or an ancestor), or null.</summary>

@@ -8,11 +8,9 @@ namespace Vorlane.Engine.Physics;
 public abstract class Collider2D : Component
 {
     /// <summary>Whether the collider only reports overlaps (trigger) instead of collisions.</summary>
-    [Field("isTrigger")]
     public bool IsTrigger { get; set; }
 
     /// <summary>The shape's offset in the object's local x-y plane.</summary>
-    [Field("offset")]
     public Vector2 Offset { get; set; }
 
     /// <summary>The 2D rigid body this collider moves with (on its object or an ancestor), or null.</summary>

@@ -6,6 +6,5 @@ namespace Vorlane.Engine.Physics;
 public sealed class RigidBody : Component
 {
     /// <summary>Recorded for the scripts; every body is moved by its transform.</summary>
-    [Field("isKinematic")]
     public bool IsKinematic { get; set; } = true;
 }

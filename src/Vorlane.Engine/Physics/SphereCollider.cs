@@ -7,7 +7,6 @@ namespace Vorlane.Engine.Physics;
 public sealed class SphereCollider : Collider
 {
     /// <summary>The radius in local space.</summary>
-    [Field("radius")]
     public float Radius { get; set; } = 0.5f;
 
     internal override Shape3D WorldShape()

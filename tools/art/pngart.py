@@ -1,4 +1,4 @@
-"""The PNG writer the art scripts share: RGBA, 8 bits a channel, one callback per pixel."""
+"""Shared helpers of the art scripts: writing an RGBA PNG from a pixel function and blending colours."""
 import struct
 import zlib
 
@@ -15,3 +15,9 @@ def write_png(path, width, height, pixel):
     png += chunk(b"IDAT", zlib.compress(bytes(rows), 9)) + chunk(b"IEND", b"")
     path.parent.mkdir(parents=True, exist_ok=True)
     path.write_bytes(png)
+
+
+def mix(a, b, t):
+    """Blends colour a towards b by t, held to 0..1."""
+    t = max(0.0, min(1.0, t))
+    return tuple(int(a[i] + (b[i] - a[i]) * t) for i in range(len(a)))
