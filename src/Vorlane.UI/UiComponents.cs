@@ -10,5 +10,7 @@ public static class UiComponents
     {
         ComponentTypes.Register<HallCoinEffect>("HallCoinEffect");
         ComponentTypes.Register<Hall_CoinMotion>("Hall_CoinMotion");
+        ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
+        ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }
 }

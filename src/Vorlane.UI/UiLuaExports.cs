@@ -11,5 +11,6 @@ public static class UiLuaExports
         TweeloLua.Register(exports);
         ActionManagerLua.Register(exports);
         CoinBurstLua.Register(exports);
+        CellPoolsLua.Register(exports);
     }
 }
