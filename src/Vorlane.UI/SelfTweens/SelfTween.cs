@@ -141,6 +141,23 @@ public abstract class SelfTween : Component
     {
     }
 
+    /// <summary>
+    /// One step of the timed ping-pong: its time counts on the game clock whatever the curve runs on; true (with the
+    /// count back at 0 and playing stopped) once <paramref name="limit"/> seconds have been reached.
+    /// </summary>
+    protected bool PingPongUntil(float limit, ref float elapsed, float dt)
+    {
+        elapsed += Time.DeltaTime;
+        PingPong(dt);
+        if (limit > elapsed)
+        {
+            return false;
+        }
+        elapsed = 0;
+        isplay = false;
+        return true;
+    }
+
     protected void PingPong(float dt)
     {
         timeSpeed += dt * pingpangDirection;

@@ -56,12 +56,8 @@ public sealed class UITweenPosition : VectorSelfTween
 
     protected override void PingPongByTime(float dt)
     {
-        pingPangCurrentTime += Time.DeltaTime;
-        PingPong(dt);
-        if (pingPangTime <= pingPangCurrentTime)
+        if (PingPongUntil(pingPangTime, ref pingPangCurrentTime, dt))
         {
-            pingPangCurrentTime = 0;
-            isplay = false;
             Set(beginposition);
         }
     }

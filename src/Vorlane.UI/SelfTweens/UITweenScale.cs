@@ -72,12 +72,8 @@ public sealed class UITweenScale : VectorSelfTween
 
     protected override void PingPongByTime(float dt)
     {
-        pingPangCurrentTime += Time.DeltaTime;
-        PingPong(dt);
-        if (pingPangTime <= pingPangCurrentTime)
+        if (PingPongUntil(pingPangTime, ref pingPangCurrentTime, dt))
         {
-            pingPangCurrentTime = 0;
-            isplay = false;
             Set(Begin);
             timeSpeed = 0;
             if (pingPangAutoDisable)
