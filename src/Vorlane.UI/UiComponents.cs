@@ -10,6 +10,8 @@ public static class UiComponents
     {
         ComponentTypes.Register<HallCoinEffect>("HallCoinEffect");
         ComponentTypes.Register<Hall_CoinMotion>("Hall_CoinMotion");
+        ComponentTypes.Register<NumberRoller>("NumberRoller");
+        ComponentTypes.Register<GuideLayer>("GuideLayer");
         ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
         ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }

@@ -12,5 +12,7 @@ public static class UiLuaExports
         ActionManagerLua.Register(exports);
         CoinBurstLua.Register(exports);
         CellPoolsLua.Register(exports);
+        NumberRollerLua.Register(exports);
+        GuideLayerLua.Register(exports);
     }
 }
