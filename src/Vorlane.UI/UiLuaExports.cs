@@ -14,5 +14,6 @@ public static class UiLuaExports
         CellPoolsLua.Register(exports);
         NumberRollerLua.Register(exports);
         GuideLayerLua.Register(exports);
+        ScreenAdaptersLua.Register(exports);
     }
 }
