@@ -15,5 +15,6 @@ public static class UiLuaExports
         NumberRollerLua.Register(exports);
         GuideLayerLua.Register(exports);
         ScreenAdaptersLua.Register(exports);
+        UIEventLua.Register(exports);
     }
 }
