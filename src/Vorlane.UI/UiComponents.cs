@@ -17,6 +17,7 @@ public static class UiComponents
         ComponentTypes.Register<ScaleNode2Canva>("ScaleNode2Canva");
         ComponentTypes.Register<AdaptScreenListener>("AdaptScreenListener");
         ComponentTypes.Register<SupportScreenRotate>("SupportScreenRotate");
+        ComponentTypes.Register<CustomDropdown>("CustomDropdown");
         ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
         ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }

@@ -16,5 +16,6 @@ public static class UiLuaExports
         GuideLayerLua.Register(exports);
         ScreenAdaptersLua.Register(exports);
         UIEventLua.Register(exports);
+        DropdownsLua.Register(exports);
     }
 }
