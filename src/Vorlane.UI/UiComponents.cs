@@ -18,6 +18,7 @@ public static class UiComponents
         ComponentTypes.Register<AdaptScreenListener>("AdaptScreenListener");
         ComponentTypes.Register<SupportScreenRotate>("SupportScreenRotate");
         ComponentTypes.Register<CustomDropdown>("CustomDropdown");
+        ComponentTypes.Register<UIGridView>("UIGridView");
         ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
         ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }

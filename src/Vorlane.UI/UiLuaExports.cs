@@ -17,5 +17,6 @@ public static class UiLuaExports
         ScreenAdaptersLua.Register(exports);
         UIEventLua.Register(exports);
         DropdownsLua.Register(exports);
+        UIGridViewLua.Register(exports);
     }
 }
