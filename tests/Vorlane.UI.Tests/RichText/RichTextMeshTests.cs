@@ -141,4 +141,17 @@ public sealed class RichTextMeshTests : RichTextFixture
 
         Assert.Equal(["shop"], clicks);
     }
+
+    [Fact]
+    public void A_script_sets_the_text_and_hears_link_clicks_through_its_function()
+    {
+        var rich = Rich("");
+        new SceneObject("UICamera") { Tag = RichTextSettings.CameraTag }.AddComponent<Camera>();
+
+        Run("local rich = ... rich.text = 'see <url=shop>buy</url>' rich.onLinkClick = function(arg) clicked = arg end", rich);
+        rich.OnPointerClick(new PointerEvent { Position = rich.Lines[0].linkDatas[0].rect.Center });
+
+        Assert.Equal("shop", Eval("return clicked"));
+        Assert.Equal(1000, Eval("return (...).maxChars", rich) is double d ? (int)d : -1);
+    }
 }
