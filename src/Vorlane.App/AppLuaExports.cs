@@ -17,6 +17,7 @@ public static class AppLuaExports
         Vorlane.Platform.PlatformLuaExports.Register(exports);
         Vorlane.Games.ReelSlot.ReelSlotLuaExports.Register(exports);
         Vorlane.Games.Fishing.FishingLuaExports.Register(exports);
+        Vorlane.Games.Monster.MonsterLuaExports.Register(exports);
         return exports;
     }
 

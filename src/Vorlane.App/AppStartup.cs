@@ -19,6 +19,10 @@ public static class AppStartup
         WorldTypes.Register();
         ComponentTypes.Register<Samples.WorldSample>("Vorlane.App.WorldSample");
         AnimationTypes.Register();
+        Vorlane.Engine.Physics.PhysicsTypes.Register();
+        Vorlane.Games.Monster.MonsterComponents.Register();
+        ComponentTypes.Register<Samples.MonsterLook>("Vorlane.App.MonsterLook");
+        ProjectLayers.Define();
         FrameworkComponents.Register();
         LuaManager.Exports = AppLuaExports.Create;
         Vorlane.Net.NetComponents.Register();
@@ -70,5 +74,5 @@ public static class AppStartup
     }
 
     // The game modules this package carries next to the hall; the first start releases their files with the hall's.
-    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky"];
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "ReelSlot", "Monster"];
 }

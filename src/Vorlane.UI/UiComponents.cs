@@ -20,5 +20,7 @@ public static class UiComponents
         ComponentTypes.Register<TextExtend>("TextExtend");
         ComponentTypes.Register<NonBreakingSpaceTextComponent>("NonBreakingSpaceTextComponent");
         FieldValues.AddConverter(ColorGradient.Read);
+        ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
+        ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }
 }

@@ -14,5 +14,6 @@ public static class UiLuaExports
         RichTextLua.Register(exports);
         EmojiLua.Register(exports);
         TextEffectsLua.Register(exports);
+        CellPoolsLua.Register(exports);
     }
 }

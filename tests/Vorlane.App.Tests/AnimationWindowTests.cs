@@ -16,7 +16,7 @@ public sealed class AnimationWindowTests : IDisposable
         // sample scene ("" for the hall), first frame shot, then design-area boxes (left, top, right, bottom; top-left
         // origin) around the mascot and around the burst, clear of the hall's game entries, which are warm-coloured too
         { "", 150, (50, 100, 170, 295), (970, 110, 1130, 330) },
-        { "World", 40, (100, 200, 250, 400), (580, 120, 800, 340) },
+        { "World", 40, (100, 200, 250, 400), (460, 360, 760, 620) },
     };
 
     [Theory]
@@ -35,57 +35,16 @@ public sealed class AnimationWindowTests : IDisposable
             var (exitCode, errors) = BuiltProgram.Run([.. sceneArgs, "--frames", frames.ToString(), "--screenshot", shot, "--data", data]);
             Assert.True(exitCode == 0 && File.Exists(shot), $"exit code {exitCode}: {errors}");
             Assert.DoesNotContain("[Error]", errors);
-            shots.Add(Read(shot));
+            shots.Add(DesignPicture.Read(shot));
         }
 
-        Assert.True(Changed(shots[0], shots[1], mascot) > 200, "the mascot did not move");
-        Assert.True(Changed(shots[0], shots[1], burst) > 200, "the sparkle burst did not move");
+        Assert.True(DesignPicture.Changed(shots[0], shots[1], mascot, 60) > 200, "the mascot did not move");
+        Assert.True(DesignPicture.Changed(shots[0], shots[1], burst, 60) > 200, "the sparkle burst did not move");
         Assert.True(Warm(shots[1], burst) > 30, "no sparkles are drawn where the burst is");
         Assert.True(Warm(shots[1], mascot) > 300, "the mascot's yellow head is not drawn");
     }
 
-    // The picture scaled to the design size, so the boxes hold whatever size the window had.
-    private static Color[,] Read(string path)
-    {
-        var image = Raylib.LoadImage(path);
-        try
-        {
-            var pixels = new Color[1136, 640];
-            for (int x = 0; x < 1136; x++)
-            {
-                for (int y = 0; y < 640; y++)
-                {
-                    pixels[x, y] = Raylib.GetImageColor(image, x * image.Width / 1136, y * image.Height / 640);
-                }
-            }
-            return pixels;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
-    }
-
-    private static int Changed(Color[,] a, Color[,] b, (int Left, int Top, int Right, int Bottom) box) =>
-        Count(box, (x, y) => Math.Abs(a[x, y].R - b[x, y].R) + Math.Abs(a[x, y].G - b[x, y].G) + Math.Abs(a[x, y].B - b[x, y].B) > 60);
-
     // Warm pixels: the sparkles' gold to orange and the mascot's head, unlike the violet and teal background.
     private static int Warm(Color[,] shot, (int Left, int Top, int Right, int Bottom) box) =>
-        Count(box, (x, y) => shot[x, y].R > 150 && shot[x, y].R > shot[x, y].B + 40);
-
-    private static int Count((int Left, int Top, int Right, int Bottom) box, Func<int, int, bool> test)
-    {
-        int count = 0;
-        for (int x = box.Left; x < box.Right; x++)
-        {
-            for (int y = box.Top; y < box.Bottom; y++)
-            {
-                if (test(x, y))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
-    }
+        DesignPicture.Count(box, (x, y) => shot[x, y].R > 150 && shot[x, y].R > shot[x, y].B + 40);
 }

@@ -29,52 +29,12 @@ public sealed class WorldWaveWindowTests : IDisposable
         string on = Path.Combine(_folder, "on.png");
         driver.Screenshot(on);
 
-        var a = Read(off);
-        var b = Read(on);
-        Assert.True(Changed(a, b, Scene) > 500, "the wave did not move the scene");
-        Assert.Equal(0, Changed(a, b, Title));
-        Assert.Equal(0, Changed(a, b, Sky));
-        Assert.True(Count(Scene, (x, y) => a[x, y].G > a[x, y].R + 40) > 2000, "the grass is not drawn");
+        var a = DesignPicture.Read(off);
+        var b = DesignPicture.Read(on);
+        Assert.True(DesignPicture.Changed(a, b, Scene, 24) > 500, "the wave did not move the scene");
+        Assert.Equal(0, DesignPicture.Changed(a, b, Title, 24));
+        Assert.Equal(0, DesignPicture.Changed(a, b, Sky, 24));
+        Assert.True(DesignPicture.Count(Scene, (x, y) => a[x, y].G > a[x, y].R + 40) > 2000, "the grass is not drawn");
         Assert.DoesNotContain("[Error]", driver.Output);
-    }
-
-    private static Color[,] Read(string path)
-    {
-        var image = Raylib.LoadImage(path);
-        try
-        {
-            var pixels = new Color[1136, 640];
-            for (int x = 0; x < 1136; x++)
-            {
-                for (int y = 0; y < 640; y++)
-                {
-                    pixels[x, y] = Raylib.GetImageColor(image, x * image.Width / 1136, y * image.Height / 640);
-                }
-            }
-            return pixels;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
-    }
-
-    private static int Changed(Color[,] a, Color[,] b, (int Left, int Top, int Right, int Bottom) box) =>
-        Count(box, (x, y) => Math.Abs(a[x, y].R - b[x, y].R) + Math.Abs(a[x, y].G - b[x, y].G) + Math.Abs(a[x, y].B - b[x, y].B) > 24);
-
-    private static int Count((int Left, int Top, int Right, int Bottom) box, Func<int, int, bool> test)
-    {
-        int count = 0;
-        for (int x = box.Left; x < box.Right; x++)
-        {
-            for (int y = box.Top; y < box.Bottom; y++)
-            {
-                if (test(x, y))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
     }
 }

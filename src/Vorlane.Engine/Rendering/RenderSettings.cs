@@ -19,7 +19,7 @@ public static class RenderSettings
     /// <summary>Colour of the bars around the design area when the window's shape differs from it.</summary>
     public static Rgba32 LetterboxColor { get; set; } = Rgba32.Black;
 
-    /// <summary>Largest side of a texture the device can make; a size every desktop GPU and most phones support. The window backend lowers it to what the device reports.</summary>
+    /// <summary>Largest side of a texture the device can make; a size every desktop GPU and most phones support.</summary>
     public static int MaxTextureSize { get; set; } = 8192;
 
     /// <summary>Frames a released temporary render texture waits in the pool before it is freed; a few frames of reuse without hoarding memory.</summary>

@@ -32,6 +32,7 @@ internal static class EngineLuaExports
         FontsLua.Register(exports);
         SelectableLua.Register(exports);
         CallbackListLua.Register(exports);
+        ControlsLua.Register(exports);
         LayoutGroupLua.Register(exports);
         AudioSourceLua.Register(exports);
         AnimationLua.Register(exports);

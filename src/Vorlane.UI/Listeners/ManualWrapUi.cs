@@ -17,12 +17,22 @@ public sealed class ManualWrapUi : IManualWrapUi
 
     public Type ButtonType => typeof(Button);
 
-    public string GetText(SceneObject target) => target.GetComponent<Label>()?.Text ?? "";
+    public string GetText(SceneObject target) => target.GetComponent<Label>()?.Text ?? target.GetComponent<InputField>()?.Text ?? "";
 
     public void SetText(SceneObject target, string text)
     {
-        var label = target.GetComponent<Label>() ?? throw new InvalidOperationException("no text on " + target.Name);
-        label.Text = text;
+        if (target.GetComponent<Label>() is { } label)
+        {
+            label.Text = text;
+        }
+        else if (target.GetComponent<InputField>() is { } field)
+        {
+            field.Text = text;
+        }
+        else
+        {
+            throw new InvalidOperationException("no text or input field on " + target.Name);
+        }
     }
 
     public void SetImage(SceneObject target, object picture)

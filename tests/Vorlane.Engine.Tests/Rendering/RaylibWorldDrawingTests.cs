@@ -185,4 +185,36 @@ public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
             File.Delete(shot);
         }
     }
+
+    [Fact]
+    public void EveryBuiltInShaderCompilesAndDraws()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
+        RenderSettings.OpenAudio = false;
+        using var backend = new RaylibDrawingBackend();
+        backend.Open();
+        Engine.Drawing = backend;
+        TextMetrics.Use(backend.TextMetrics);
+        try
+        {
+            var camera = OrthoCamera("main", new Color(0, 0, 0, 1), -1);
+            int column = 0;
+            foreach (var shader in ShaderLibrary.All.ToArray())
+            {
+                var sprite = Sprite2(shader.Name, new Vector3(-500 + (column++ * 70), 0, 0), tall: false);
+                sprite.SharedMaterial = new Material(shader);
+                // The effect shaders also run as image effects, the way cameras use them.
+                var effect = camera.SceneObject.AddComponent<MaterialEffect>();
+                effect.Material = new Material(shader);
+            }
+            Engine.Frame();
+            Engine.Frame();
+            Assert.Empty(Errors);
+        }
+        finally
+        {
+            Engine.Reset();
+        }
+    }
 }

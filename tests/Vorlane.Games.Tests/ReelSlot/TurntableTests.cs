@@ -1,5 +1,5 @@
 // The turntable: the last lap's extra angle by blocks and sense, a whole roll that stops on its block and tells
-// the scripts, the immediate stop, and the block actions.
+// the scripts, the immediate stop, the block actions and the move in and out.
 using System.Numerics;
 using Vorlane.Engine;
 using Vorlane.Games.ReelSlot;
@@ -93,5 +93,30 @@ public sealed class TurntableTests : ReelSlotTest
         Frames(10);
         Assert.False(action.CanShake);
         Assert.Equal(Vector3.Zero, block.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_turntable_moves_in_to_its_aim_and_out_again_settling_on_each_end()
+    {
+        var table = new SceneObject("Table");
+        table.Transform.LocalPosition = new Vector3(0, -300, 0);
+        var motion = table.AddComponent<Orvik_CircleMotion>();
+        motion.AimPos = new Vector3(0, 40, 0);
+        motion.AimScale = new Vector3(2, 2, 1);
+        Orvik_Tool.mScaleFactor = 1f;
+        Frames(1);
+
+        motion.In(0.16f); // a tenth of the way per frame
+        Frames(5);
+        float halfway = table.Transform.LocalPosition.Y;
+        Frames(7);
+        Assert.InRange(halfway, 40 - 340 * 0.04f, 40f); // 1 − 2^(−5): nearly there after half the steps
+        Assert.Equal(new Vector3(0, 40, 0), table.Transform.LocalPosition);
+        Assert.Equal(new Vector3(2, 2, 1), table.Transform.LocalScale);
+        Assert.False(motion.Moving);
+
+        motion.Out(0.16f);
+        Frames(12);
+        Assert.Equal(new Vector3(0, -300, 0), table.Transform.LocalPosition);
     }
 }

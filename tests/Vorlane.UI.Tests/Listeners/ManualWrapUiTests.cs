@@ -95,4 +95,22 @@ public sealed class ManualWrapUiTests : IDisposable
         Assert.Same(sprite, image.Sprite);
         Assert.Contains(_host.Log, e => e.Message.Contains("no-such-picture") && e.Message.EndsWith("(Vorlane.Engine.Transform.SetImage)"));
     }
+
+    [Fact]
+    public void Without_a_text_the_text_members_read_and_write_the_input_field()
+    {
+        var box = ListenerHost.Box(_host.Root, "form", 0, 0, 100, 50);
+        var field = new SceneObject("name", box.Transform, withRectTransform: true).AddComponent<InputField>();
+        field.Text = "old";
+
+        var results = Run("""
+            local t = ...
+            local before = t:FindChild('name').text
+            t:SetText('name', 'new')
+            return before
+            """, box.Transform);
+
+        Assert.Equal(["old"], results);
+        Assert.Equal("new", field.Text);
+    }
 }

@@ -1,0 +1,21 @@
+// The monster game's Lua export list: every class its scripts reach by name.
+using Vorlane.Lua;
+
+namespace Vorlane.Games.Monster;
+
+/// <summary>Export list of the monster game.</summary>
+public static class MonsterLuaExports
+{
+    public static void Register(LuaExports exports)
+    {
+        DGS_GlobalBaseLua.Register(exports);
+        DGS_GlobalMgrLua.Register(exports);
+        DGS_NotificationToLuaLua.Register(exports);
+        DGS_LuaComponentLua.Register(exports);
+        DGS_UtilLua.Register(exports);
+        DGS_AnimatorControllerLua.Register(exports);
+        DGS_DObjectMonsterLua.Register(exports);
+        DGS_DBattleControllerLua.Register(exports);
+        DGS_DPoolMgrLua.Register(exports);
+    }
+}

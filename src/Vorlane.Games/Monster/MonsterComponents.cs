@@ -1,0 +1,29 @@
+// Makes the monster game's components and its animator state listener known to descriptions by name. Called
+// once at start-up. Main thread.
+using Vorlane.Engine;
+
+namespace Vorlane.Games.Monster;
+
+/// <summary>Registration of the monster game's component types.</summary>
+public static class MonsterComponents
+{
+    public static void Register()
+    {
+        ComponentTypes.Register<DGS_GlobalMgr>("DGS_GlobalMgr");
+        ComponentTypes.Register<DGS_LuaComponent>("DGS_LuaComponent");
+        ComponentTypes.Register<DGS_LuaBridge>("DGS_LuaBridge");
+        ComponentTypes.Register<DGS_AnimatorController>("DGS_AnimatorController");
+        ComponentTypes.Register<DGS_DObjectMonster>("DGS_DObjectMonster");
+        ComponentTypes.Register<DGS_DObjectWeapon>("DGS_DObjectWeapon");
+        ComponentTypes.Register<DGS_DObjectWidget>("DGS_DObjectWidget");
+        ComponentTypes.Register<DGS_DCollisionController>("DGS_DCollisionController");
+        ComponentTypes.Register<DGS_DMoneyFlow>("DGS_DMoneyFlow");
+        ComponentTypes.Register<DGS_DBattleController>("DGS_DBattleController");
+        ComponentTypes.Register<DGS_WidgetController>("DGS_WidgetController");
+        ComponentTypes.Register<DGS_DActorController>("DGS_DActorController");
+        ComponentTypes.Register<DGS_PaotaiController>("DGS_PaotaiController");
+        ComponentTypes.Register<DGS_SpawnPool>("DGS_SpawnPool");
+        ComponentTypes.Register<DGS_DPoolMgr>("DGS_DPoolMgr");
+        StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
+    }
+}

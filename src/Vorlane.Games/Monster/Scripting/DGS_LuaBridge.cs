@@ -1,0 +1,75 @@
+// Forwards its node's trigger and collision contacts to a script table by function name. The function is
+// looked up afresh at every contact, so scripts may change their handlers at any time; it is released after
+// the call. Also collects the node's renderer, controller and animator for the scripts. Main thread, fixed step.
+using Vorlane.Engine;
+using Vorlane.Engine.Physics;
+using Vorlane.Lua;
+
+namespace Vorlane.Games.Monster;
+
+/// <summary>Contact forwarder from a node to a script table.</summary>
+public sealed class DGS_LuaBridge : Component, ITriggerHandler, ICollisionHandler
+{
+    public int uid = -1;
+    public int id = -1;
+    public LuaTableRef? luaObject;
+    public string? luaName;
+    public Renderer? renderer;
+    public CharacterController? charCtrl;
+    public Animator? animator;
+    public StateMachine? runtimeAnimatorCtrl;
+    public MotionClip[]? animationClips;
+
+    private LuaFunctionRef? m_onTriggerEnterFunc;
+    private LuaFunctionRef? m_onTriggerStayFunc;
+    private LuaFunctionRef? m_onTriggerExitFunc;
+    private LuaFunctionRef? m_onCollisionEnterFunc;
+    private LuaFunctionRef? m_onCollisionStayFunc;
+    private LuaFunctionRef? m_onCollisionExitFunc;
+
+    protected override void Awake()
+    {
+        renderer = SceneObject.GetComponentInChildren<Renderer>();
+        charCtrl = SceneObject.GetComponent<CharacterController>();
+        animator = SceneObject.GetComponent<Animator>();
+        runtimeAnimatorCtrl = animator?.StateMachine;
+        animationClips = runtimeAnimatorCtrl?.Clips.ToArray();
+    }
+
+    /// <summary>Drops the table: later contacts reach no script.</summary>
+    public void Clear() => luaObject = null;
+
+    public void OnTriggerEnter(Collider other) => Forward(ref m_onTriggerEnterFunc, "OnTriggerEnter", other.SceneObject);
+
+    public void OnTriggerStay(Collider other) => Forward(ref m_onTriggerStayFunc, "OnTriggerStay", other.SceneObject);
+
+    public void OnTriggerExit(Collider other) => Forward(ref m_onTriggerExitFunc, "OnTriggerExit", other.SceneObject);
+
+    public void OnCollisionEnter(Collision collision) => Forward(ref m_onCollisionEnterFunc, "OnCollisionEnter", collision.SceneObject);
+
+    public void OnCollisionStay(Collision collision) => Forward(ref m_onCollisionStayFunc, "OnCollisionStay", collision.SceneObject);
+
+    public void OnCollisionExit(Collision collision) => Forward(ref m_onCollisionExitFunc, "OnCollisionExit", collision.SceneObject);
+
+    private void Forward(ref LuaFunctionRef? slot, string function, SceneObject other)
+    {
+        if (luaObject is null)
+        {
+            return;
+        }
+        slot = luaObject.GetFunction(function);
+        if (slot is null)
+        {
+            return;
+        }
+        try
+        {
+            slot.Call(luaObject, other);
+        }
+        finally
+        {
+            slot.Dispose();
+            slot = null;
+        }
+    }
+}
