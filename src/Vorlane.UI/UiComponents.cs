@@ -20,6 +20,15 @@ public static class UiComponents
         ComponentTypes.Register<TextExtend>("TextExtend");
         ComponentTypes.Register<NonBreakingSpaceTextComponent>("NonBreakingSpaceTextComponent");
         FieldValues.AddConverter(ColorGradient.Read);
+        ComponentTypes.Register<NumberRoller>("NumberRoller");
+        ComponentTypes.Register<GuideLayer>("GuideLayer");
+        ComponentTypes.Register<CanvasScalerManager>("CanvasScalerManager");
+        ComponentTypes.Register<ScreenScaleFactor>("ScreenScaleFactor");
+        ComponentTypes.Register<ScaleNode2Canva>("ScaleNode2Canva");
+        ComponentTypes.Register<AdaptScreenListener>("AdaptScreenListener");
+        ComponentTypes.Register<SupportScreenRotate>("SupportScreenRotate");
+        ComponentTypes.Register<CustomDropdown>("CustomDropdown");
+        ComponentTypes.Register<UIGridView>("UIGridView");
         ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
         ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }

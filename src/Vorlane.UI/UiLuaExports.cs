@@ -15,5 +15,11 @@ public static class UiLuaExports
         EmojiLua.Register(exports);
         TextEffectsLua.Register(exports);
         CellPoolsLua.Register(exports);
+        NumberRollerLua.Register(exports);
+        GuideLayerLua.Register(exports);
+        ScreenAdaptersLua.Register(exports);
+        UIEventLua.Register(exports);
+        DropdownsLua.Register(exports);
+        UIGridViewLua.Register(exports);
     }
 }

@@ -1,6 +1,6 @@
 // The reel-slot sample module in a real window: entered from the hall, one press of the spin button spins the
 // reels, they stop on the script's result, the coins land on the balance and the turntable stops on its block;
-// back returns to the hall.
+// back returns to the hall, and the entry opens the module again.
 namespace Vorlane.App.Tests;
 
 public sealed class ReelSlotWindowTests : IDisposable
@@ -42,6 +42,28 @@ public sealed class ReelSlotWindowTests : IDisposable
         Assert.True(Differs(before, spinning), "the reels did not move after the spin button");
         Assert.True(Differs(spinning, stopped), "the reels look the same spinning and stopped");
         window.Until("reelslot: left", () => window.Key("Escape"));
+
+        // Back in the hall the entry opens the module afresh.
+        int entered = Count(window.Log, "reelslot: ready");
+        bool again = false;
+        for (int attempt = 0; attempt < 3 && !again; attempt++)
+        {
+            window.Click(EntryX, EntryY);
+            again = SpinUntil(() => Count(window.Log, "reelslot: ready") > entered, TimeSpan.FromSeconds(10));
+        }
+        Assert.True(again, "the module did not come up again");
+    }
+
+    private static int Count(string log, string line) => log.Split(line).Length - 1;
+
+    private static bool SpinUntil(Func<bool> condition, TimeSpan patience)
+    {
+        var limit = DateTime.UtcNow + patience;
+        while (!condition() && DateTime.UtcNow < limit)
+        {
+            Thread.Sleep(100);
+        }
+        return condition();
     }
 
     private string Shot(WindowDriver window, string name)

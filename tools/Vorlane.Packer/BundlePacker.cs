@@ -101,6 +101,9 @@ public static class BundlePacker
                 case BundleEntryType.Scene:
                     problems = DescriptionCheck.Problems(DescriptionReader.ReadScene(Encoding.UTF8.GetString(bytes)).Roots);
                     break;
+                case BundleEntryType.Material:
+                    MaterialReader.Check(Encoding.UTF8.GetString(bytes));
+                    break;
                 case BundleEntryType.Sprite:
                     using (var document = System.Text.Json.JsonDocument.Parse(bytes))
                     {

@@ -34,6 +34,10 @@ public static class EntryTypes
         {
             return BundleEntryType.SkeletonRig;
         }
+        if (name.EndsWith(".material.json", StringComparison.Ordinal))
+        {
+            return BundleEntryType.Material;
+        }
         return Path.GetExtension(name) switch
         {
             ".png" => BundleEntryType.Texture,

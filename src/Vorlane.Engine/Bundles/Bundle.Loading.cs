@@ -139,6 +139,7 @@ public sealed partial class Bundle
         BundleEntryType.StateMachine => typeof(StateMachine),
         BundleEntryType.MotionClip => typeof(MotionClip),
         BundleEntryType.SkeletonRig => typeof(SkeletonRig),
+        BundleEntryType.Material => typeof(Material),
         _ => typeof(FontFile),
     };
 
@@ -196,6 +197,8 @@ public sealed partial class Bundle
                 return StateMachineReader.Read(name, Text(bytes), Load<MotionClip>, Load<Sprite>);
             case BundleEntryType.SkeletonRig:
                 return SkeletonReader.Read(name, Text(bytes), Load<Sprite>);
+            case BundleEntryType.Material:
+                return MaterialReader.Read(name, Text(bytes), Load<Texture>);
             default:
                 return new FontFile(name, bytes);
         }

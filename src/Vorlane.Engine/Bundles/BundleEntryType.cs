@@ -14,4 +14,5 @@ public enum BundleEntryType : byte
     StateMachine = 8,
     MotionClip = 9,
     SkeletonRig = 10,
+    Material = 11,
 }

@@ -98,27 +98,25 @@ public sealed class ReelSlotPool : ObjectPool
             EngineLog.Error($"SpawnPool {PoolName}: no instance to despawn.");
             return false;
         }
+        var owner = FindOwner(instance);
+        if (owner is null)
+        {
+            EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} not found in SpawnPool");
+            return false;
+        }
+        if (!owner.Spawned.Contains(instance))
+        {
+            EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} has already been despawned. You cannot despawn something more than once!");
+            return false;
+        }
         if (parent is not null && parent.SceneObject.ActiveInHierarchy)
         {
             instance.SetParent(parent, keepWorldPlacement: true);
             instance.LocalPosition = PoolSettings.ParkPosition;
         }
-        foreach (var templatePool in TemplatePools)
-        {
-            if (templatePool.Spawned.Contains(instance))
-            {
-                ParkAnimated(templatePool, instance, sendMessage: true);
-                Spawned.Remove(instance);
-                return true;
-            }
-            if (templatePool.Despawned.Contains(instance))
-            {
-                EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} has already been despawned. You cannot despawn something more than once!");
-                return false;
-            }
-        }
-        EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} not found in SpawnPool");
-        return false;
+        ParkAnimated(owner, instance, sendMessage: true);
+        Spawned.Remove(instance);
+        return true;
     }
 
     /// <summary>Despawns (deactivated) every spawned instance; one destroyed behind the pool's back is reported and skipped.</summary>

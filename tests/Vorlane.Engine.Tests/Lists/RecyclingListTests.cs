@@ -168,6 +168,25 @@ public sealed class RecyclingListTests : ListFixture
     }
 
     [Fact]
+    public void ASidewaysListLaysItsCellsOutToTheRightAndScrollsToTheLeft()
+    {
+        var scroll = ScrollViewAt(RootCanvas());
+        scroll.Horizontal = true;
+        scroll.Vertical = false;
+        var list = scroll.SceneObject.AddComponent<RecyclingList>();
+        list.Vertical = false;
+        list.Spacing = 10;
+        list.Source = new Source(CellTemplate<ListCell>(), 100);
+        list.ReloadData();
+
+        ScrollTo(list, 130);
+
+        Assert.Equal(-130f, scroll.Content!.AnchoredPosition.X, 3);
+        Assert.Equal([2, 3, 4, 5], Shown(list));
+        Assert.Equal(180f, list.GetCellViewAtDataIndex(3)!.RectTransform!.AnchoredPosition.X);
+    }
+
+    [Fact]
     public void AnEmptyListShowsNothingAndNeverAsksForACell()
     {
         var (list, source) = Make(0);

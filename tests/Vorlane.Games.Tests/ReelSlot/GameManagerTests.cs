@@ -144,8 +144,10 @@ public sealed class GameManagerTests : ReelSlotTest
         Assert.Equal(parked, again.Transform.Position);
         Assert.True(again.Transform.GetChild(0).SceneObject.ActiveSelf);
         manager.RemoveAnimatorObjectToPool(again);
+        again.Transform.SetParent(parent, keepWorldPlacement: false);
         manager.RemoveAnimatorObjectToPool(again);
         Assert.Contains(Logged, e => e.Message.Contains("has already been despawned"));
+        Assert.Same(parent, again.Transform.Parent); // a refused despawn moves nothing
     }
 
     [Fact]

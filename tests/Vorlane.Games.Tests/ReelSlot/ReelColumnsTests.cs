@@ -209,6 +209,24 @@ public sealed class ReelColumnsTests : ReelSlotTest
     }
 
     [Fact]
+    public void With_the_wheel_a_column_holding_it_sounds_its_cue_once_and_stops_with_the_wheel_effect_on_it()
+    {
+        var grid = Started(4, 6, 8, 10, 12);
+        var roller = grid.Roller;
+        var result = ReelGrid.Result();
+        result[3 + 4 + 1] = 1; // column 2, row 1: the wheel
+        roller.BeginRoll();
+        roller.SetFinal(result, [], [1]);
+
+        Assert.True(FramesUntil(() => !roller.CanRoll));
+
+        Assert.Single(_cues, cue => cue == "WheelAppear");
+        Assert.Equal("wheel", grid.Graphic.WheelEffectList[2][1]!.Name);
+        Assert.Equal(grid.Layout.GetLinePosition(2, 1), grid.Graphic.WheelEffectList[2][1]!.Transform.LocalPosition);
+        Assert.Single(grid.Graphic.WheelEffectList.SelectMany(c => c), e => e is not null);
+    }
+
+    [Fact]
     public void Dimming_puts_the_colour_on_every_final_cell_and_skips_a_missing_one()
     {
         var grid = new ReelGrid();
