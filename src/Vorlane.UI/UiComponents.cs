@@ -10,6 +10,15 @@ public static class UiComponents
     {
         ComponentTypes.Register<HallCoinEffect>("HallCoinEffect");
         ComponentTypes.Register<Hall_CoinMotion>("Hall_CoinMotion");
+        ComponentTypes.Register<NumberRoller>("NumberRoller");
+        ComponentTypes.Register<GuideLayer>("GuideLayer");
+        ComponentTypes.Register<CanvasScalerManager>("CanvasScalerManager");
+        ComponentTypes.Register<ScreenScaleFactor>("ScreenScaleFactor");
+        ComponentTypes.Register<ScaleNode2Canva>("ScaleNode2Canva");
+        ComponentTypes.Register<AdaptScreenListener>("AdaptScreenListener");
+        ComponentTypes.Register<SupportScreenRotate>("SupportScreenRotate");
+        ComponentTypes.Register<CustomDropdown>("CustomDropdown");
+        ComponentTypes.Register<UIGridView>("UIGridView");
         ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
         ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }

@@ -12,5 +12,11 @@ public static class UiLuaExports
         ActionManagerLua.Register(exports);
         CoinBurstLua.Register(exports);
         CellPoolsLua.Register(exports);
+        NumberRollerLua.Register(exports);
+        GuideLayerLua.Register(exports);
+        ScreenAdaptersLua.Register(exports);
+        UIEventLua.Register(exports);
+        DropdownsLua.Register(exports);
+        UIGridViewLua.Register(exports);
     }
 }
