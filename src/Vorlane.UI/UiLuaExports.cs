@@ -1,5 +1,6 @@
-// The UI toolkit's Lua export list: the tween wrapper, the action, animator and effect managers, the cell pools and the toolkit
-// components scripts reach by name. Registered once by the program's export list.
+// The UI toolkit's Lua export list: the tween wrapper, the action, animator and effect managers, the cell pools,
+// rich and emoji text, the text effects and the toolkit components scripts reach by name. Registered once by the
+// program's export list.
 using Vorlane.Lua;
 
 namespace Vorlane;
@@ -14,6 +15,9 @@ public static class UiLuaExports
         Lumaro.UITweenRotationLua.Register(exports);
         AnimatorManagerLua.Register(exports);
         VisualsLua.Register(exports);
+        RichTextLua.Register(exports);
+        EmojiLua.Register(exports);
+        TextEffectsLua.Register(exports);
         CellPoolsLua.Register(exports);
         NumberRollerLua.Register(exports);
         GuideLayerLua.Register(exports);
