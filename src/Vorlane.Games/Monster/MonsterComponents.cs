@@ -24,6 +24,7 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_PaotaiController>("DGS_PaotaiController");
         ComponentTypes.Register<DGS_SpawnPool>("DGS_SpawnPool");
         ComponentTypes.Register<DGS_DPoolMgr>("DGS_DPoolMgr");
+        ComponentTypes.Register<DGS_EventTriggerUtility>("DGS_EventTriggerUtility");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }
