@@ -18,5 +18,6 @@ public static class MonsterLuaExports
         DGS_DBattleControllerLua.Register(exports);
         DGS_DPoolMgrLua.Register(exports);
         DGS_EventTriggerUtilityLua.Register(exports);
+        DGS_ScrollFlowLua.Register(exports);
     }
 }
