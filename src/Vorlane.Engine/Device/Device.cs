@@ -58,6 +58,9 @@ public static class Device
     /// <summary>How the device reaches the network (a desktop counts as on a local network).</summary>
     public static NetworkReachability Reachability { get; set; }
 
+    /// <summary>How the device is held; a desktop reads as the landscape its screen shows.</summary>
+    public static ScreenOrientation Orientation { get; set; }
+
     /// <summary>The product's name.</summary>
     public static string ProductName { get; set; } = "";
 
@@ -107,6 +110,7 @@ public static class Device
         GraphicsVendor = "";
         GraphicsVendorId = 0;
         Reachability = NetworkReachability.ViaLocalArea;
+        Orientation = ScreenOrientation.LandscapeLeft;
         ProductName = EngineSettings.ProductName;
         CompanyName = EngineSettings.CompanyName;
         AppVersion = VersionOf(Assembly.GetEntryAssembly() ?? typeof(Device).Assembly);

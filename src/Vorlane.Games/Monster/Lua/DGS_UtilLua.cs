@@ -44,6 +44,8 @@ internal static class DGS_UtilLua
         .Static("GetTouchObject", DGS_Util.GetTouchObject)
         .Static("GetDeviceName", DGS_Util.GetDeviceName)
         .Static("GetDeviceModel", DGS_Util.GetDeviceModel)
+        .Static("ClearLightmap", DGS_Util.ClearLightmap)
+        .Static("ClearSkybox", DGS_Util.ClearSkybox)
         .Static("FloorToInt", (float value) => DGS_Util.FloorToInt(value))
         .Static("LoadAssetTextureAsync", (string bundle, string asset, [LuaSignature("function(texture: KestrumEngine.Texture)")] LuaFunctionRef? callback) =>
             DGS_Util.LoadAssetTextureAsync(bundle, asset, callback));

@@ -146,6 +146,12 @@ public sealed partial class DGS_Util
         return hits.FirstOrDefault(hit => hit.Graphic is not null).Object;
     }
 
+    /// <summary>Removes every lightmap of the scene.</summary>
+    public static void ClearLightmap() => SceneLighting.Lightmaps = [];
+
+    /// <summary>Removes the sky box material.</summary>
+    public static void ClearSkybox() => SceneLighting.Skybox = null;
+
     public static string GetDeviceName() => Device.Name;
 
     public static string GetDeviceModel() => Device.Model;

@@ -154,6 +154,23 @@ public sealed class DGS_DPoolMgrTests : MonsterTest
     }
 
     [Fact]
+    public void AnAsynchronousLoadOfACachedTemplateAnswersWithinTheCallAndReleasesTheCallback()
+    {
+        Vorlane.Util.hasLog = false;
+        new SceneObject("Main").AddComponent<Vorlane.Main>();
+        Vorlane.Util.hasLog = true;
+        ResourceManager.LoadAsset<Template>(Bundle, "imp"); // cached under the key the loads use
+        var callback = (Vorlane.Lua.LuaFunctionRef)Lua.DoString("Seen = {} return function(t) Seen[#Seen + 1] = t.name end")[0]!;
+
+        _manager.LoadMonsterFromPoolAsync(Bundle, "imp", null, callback);
+        _manager.LoadObjectFromPoolAsync(Bundle, "Ghost", null, null);
+
+        Assert.Equal(["imp001"], Seen());
+        Assert.False(callback.IsAlive);
+        Assert.Contains(Errors, e => e.Contains("no template 'Ghost'"));
+    }
+
+    [Fact]
     public void CheckAddComponentReturnsWhatIsThereOrAddsOne()
     {
         var node = new SceneObject("node");

@@ -142,4 +142,17 @@ public sealed class DGS_UtilTests : MonsterTest
         Assert.Equal(Color.White, body.Material!.GetColor(DGS_Util.FlashProperty));
         DGS_Util.AttackTo(null, Color.White, 1); // no renderer: nothing
     }
+
+    [Fact]
+    public void ClearingTheLightmapsAndTheSkyBoxLeavesNeither()
+    {
+        SceneLighting.Lightmaps = [new LightmapEntry()];
+        SceneLighting.Skybox = new Material(ShaderNames.Tint);
+
+        DGS_Util.ClearLightmap();
+        DGS_Util.ClearSkybox();
+
+        Assert.Empty(SceneLighting.Lightmaps);
+        Assert.Null(SceneLighting.Skybox);
+    }
 }
