@@ -18,5 +18,6 @@ public static class UiLuaExports
         UIEventLua.Register(exports);
         DropdownsLua.Register(exports);
         UIGridViewLua.Register(exports);
+        PagersLua.Register(exports);
     }
 }
