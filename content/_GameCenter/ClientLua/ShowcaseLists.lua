@@ -5,7 +5,7 @@ local ResourceManager = Vorlane.ResourceManager
 local ShowcaseLists = {}
 
 local COLOURS = { "Red", "Green", "Blue", "Gold", "Violet" }
-local PRIZES = { 1250, 48000, 1234567, 987654321, 25 }
+local PRIZES = { 1250, 48000, 2500000, 987654321, 25 }
 local ROWS = 200
 local DEEP_ROW = 10
 
@@ -13,7 +13,14 @@ local function label(transform)
     return transform.sceneObject:GetComponent("Vorlane.Engine.Label")
 end
 
-function ShowcaseLists.Build(zone, log)
+-- Each line goes to the hall's on-screen log and to the log file.
+local function tell(log, text)
+    log(text)
+    Util.Log(text)
+end
+
+function ShowcaseLists.Build(zone, hallLog)
+    local log = function(text) tell(hallLog, text) end
     local view = ResourceManager.LoadPrefab("hall", "ShowcaseLists", zone)
     if view == nil then
         return
