@@ -19,5 +19,6 @@ public static class UiLuaExports
         DropdownsLua.Register(exports);
         UIGridViewLua.Register(exports);
         PagersLua.Register(exports);
+        ListsLua.Register(exports);
     }
 }
