@@ -10,6 +10,16 @@ public static class UiComponents
     {
         ComponentTypes.Register<HallCoinEffect>("HallCoinEffect");
         ComponentTypes.Register<Hall_CoinMotion>("Hall_CoinMotion");
+        ComponentTypes.Register<RichText>("RichText");
+        ComponentTypes.Register<RichTextAssetIdentify>("RichTextAssetIdentify");
+        ComponentTypes.Register<EmojiText>("EmojiText");
+        ComponentTypes.Register<InputEmojiFilter>("InputEmojiFilter");
+        ComponentTypes.Register<EmojiFilter>("EmojiFilter");
+        ComponentTypes.Register<TextGradient>("TextGradient");
+        ComponentTypes.Register<Gradient>("Gradient");
+        ComponentTypes.Register<TextExtend>("TextExtend");
+        ComponentTypes.Register<NonBreakingSpaceTextComponent>("NonBreakingSpaceTextComponent");
+        FieldValues.AddConverter(ColorGradient.Read);
         ComponentTypes.Register<NumberRoller>("NumberRoller");
         ComponentTypes.Register<GuideLayer>("GuideLayer");
         ComponentTypes.Register<CanvasScalerManager>("CanvasScalerManager");

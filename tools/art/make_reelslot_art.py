@@ -104,6 +104,12 @@ def frame(color, width, alpha):
     return pixel
 
 
+def fast_roll(x, y):
+    # A glow around a whole four-row column, strongest at its edge.
+    edge = min(x, y, 119 - x, 391 - y)
+    return (120, 240, 255, int(230 * max(0.0, 1 - edge / 10)))
+
+
 def coin(x, y):
     d = math.hypot(x - 23.5, y - 23.5)
     if d > 23.5:
@@ -177,6 +183,7 @@ write_png(OUT / "winframe.png", W, H, frame((255, 215, 60), 6, 255))
 write_png(OUT / "plainframe.png", W, H, frame((40, 30, 60), 3, 160))
 write_png(OUT / "wheelframe.png", W, H, frame((90, 230, 255), 6, 255))
 write_png(OUT / "lockframe.png", W, H, frame((255, 90, 220), 8, 255))
+write_png(OUT / "fastroll.png", 120, 392, fast_roll)
 write_png(OUT / "coin.png", 48, 48, coin)
 write_png(OUT / "spark.png", 32, 32, spark)
 write_png(OUT / "segment.png", 8, 8, lambda x, y: (255, 220, 60, 230))

@@ -68,6 +68,24 @@ public sealed class WorldRenderingTests : WorldTest
     }
 
     [Fact]
+    public void ChangingTheSpriteOrItsMirroringAfterAFrameIsDrawnTheNextFrame()
+    {
+        MakeCamera();
+        var box = MakeSprite("box", Vector3.Zero);
+        Frames(1);
+
+        box.Sprite = Sprite.Whole(MakeTexture("wide", 200, 100));
+        box.FlipX = true;
+        Frames(1);
+
+        var vertices = Backend.Frame.WorldVertices.ToArray();
+        Assert.Equal(2f, vertices.Max(v => v.Position.X) - vertices.Min(v => v.Position.X), 4);
+        var left = vertices.First(v => v.Position.X < 0);
+        Assert.Equal(1f, left.Uv.X); // mirrored: the left edge shows the texture's right edge
+        Assert.Equal("wide", ((Texture)Backend.Frame.WorldCommands[0].Texture!).Name);
+    }
+
+    [Fact]
     public void ACameraWithAReplacementShaderDrawsOnlyMatchingObjectsWithIt()
     {
         var camera = MakeCamera();

@@ -80,4 +80,19 @@ public sealed class WatchdogTests : FishingTest
         Assert.Empty(Raised);
         Assert.Equal(1, bridge.RunningRoutineCount);
     }
+
+    [Fact]
+    public void A_second_start_runs_a_second_watchdog_and_the_switch_ends_both()
+    {
+        var bridge = Bridge();
+        Clock.FrameStep = 0.05;
+        bridge.BeginCheckFPS();
+        bridge.BeginCheckFPS();
+        Assert.Equal(2, bridge.RunningRoutineCount);
+
+        Frames(200);
+
+        Assert.Equal(["lowfps"], Raised);
+        Assert.Equal(0, bridge.RunningRoutineCount);
+    }
 }

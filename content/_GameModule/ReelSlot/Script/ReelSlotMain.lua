@@ -10,7 +10,8 @@ local BUNDLE = "reelslot_ui"
 local ANSWER_DELAY = 0.6
 
 -- The outcomes the stand-in server deals in turn. Symbols are 1-based, column 0 first, each column top down
--- (3, 4, 4, 4, 3 cells); a line is five 1-based rows, one per column. Symbol 1 is the wheel, which pays as any.
+-- (3, 4, 4, 4, 3 cells); a line is five 1-based rows, one per column. Symbol 1 is the wheel, which pays as any;
+-- the wheel flags 1, 2 give the wheel feature with its extra laps (and the fast roll of the fourth column).
 local OUTCOMES = {
     { cells = { 2, 6, 4,  3, 6, 4, 5,  7, 1, 4, 2,  2, 6, 3, 4,  5, 6, 4 },
       lines = { 2, 2, 2, 2, 2,  3, 3, 3, 4, 3 }, win = 250, block = 5 },
@@ -18,14 +19,17 @@ local OUTCOMES = {
       lines = {}, win = 0, block = 9 },
     { cells = { 3, 4, 7,  3, 2, 5, 6,  7, 6, 2, 4,  4, 3, 5, 2,  6, 7, 3 },
       lines = { 1, 1, 1, 1, 1 }, win = 20, block = 2 },
+    { cells = { 3, 5, 2,  1, 7, 2, 6,  2, 3, 1, 7,  6, 1, 2, 3,  7, 2, 5 },
+      lines = {}, win = 0, block = 11, wheel = { 1, 2 } },
 }
 
-local view, manager, roller, graphic, coins, wheel
+local view, manager, roller, graphic, coins, turntable
 local balanceLabel, winLabel, bonusLabel
 local hallBack
 local spinning = false
 local turn = 0
 local balance = 1000
+local pendingWin = 0
 local outcome
 
 local function component(path, typeName)
@@ -50,10 +54,16 @@ local function preloadList()
     return list
 end
 
+-- The win of the last spin goes on the balance when its first coin lands, or at the next spin if that comes first.
+local function credit()
+    balance = balance + pendingWin
+    pendingWin = 0
+    showBalance()
+end
+
 local function payOut()
     coins:ActiveEffect(10, 0.06, 0.25, function()
-        balance = balance + outcome.win
-        showBalance()
+        credit()
         Util.Log("reelslot: coins landed, balance " .. balance)
     end)
 end
@@ -61,6 +71,7 @@ end
 local function onRollFinish()
     spinning = false
     Util.Log("reelslot: stopped")
+    pendingWin = outcome.win
     if outcome.win > 0 then
         winLabel.text = "Win " .. outcome.win
         graphic:ShowEffect(payOut)
@@ -68,12 +79,13 @@ local function onRollFinish()
         winLabel.text = "No win"
     end
     bonusLabel.text = "Bonus block ..."
-    wheel:OnStartRoll(outcome.block)
+    turntable:OnStartRoll(outcome.block)
 end
 
 local function onCircleStop(name)
-    bonusLabel.text = "Bonus block " .. outcome.block
-    Util.Log("reelslot: " .. name .. " stopped on block " .. outcome.block)
+    local block = turntable._finalNum
+    bonusLabel.text = "Bonus block " .. block
+    Util.Log("reelslot: " .. name .. " stopped on block " .. block)
 end
 
 local function spin()
@@ -82,6 +94,7 @@ local function spin()
         return
     end
     spinning = true
+    credit()
     turn = turn % #OUTCOMES + 1
     outcome = OUTCOMES[turn]
     winLabel.text = ""
@@ -90,7 +103,7 @@ local function spin()
     coroutine.start(function()
         WaitForSeconds(ANSWER_DELAY)
         if roller ~= nil then
-            roller:SetFinal(outcome.cells, outcome.lines, {})
+            roller:SetFinal(outcome.cells, outcome.lines, outcome.wheel or {})
         end
     end)
 end
@@ -105,7 +118,7 @@ function ReelSlotMain.Enter()
     roller = component("Game/Reels", "Orvik_ItemRoller")
     graphic = component("Game/Reels", "Orvik_ItemGraphic")
     coins = component("Game/Coins", "Orvik_CoinEffect")
-    wheel = component("Game/Turntable/Tilt/Wheel", "Orvik_CircleRoller")
+    turntable = component("Game/Turntable/Tilt/Wheel", "Orvik_CircleRoller")
     balanceLabel = component("Balance", "Vorlane.Engine.Label")
     winLabel = component("Win", "Vorlane.Engine.Label")
     bonusLabel = component("Game/Bonus", "Vorlane.Engine.Label")
@@ -139,7 +152,7 @@ function ReelSlotMain.Leave()
     if view ~= nil then
         EngineObject.Destroy(view.sceneObject)
     end
-    view, manager, roller, graphic, coins, wheel = nil, nil, nil, nil, nil, nil
+    view, manager, roller, graphic, coins, turntable = nil, nil, nil, nil, nil, nil
     Vorlane.GameManager.UnloadGameAssetBundles()
     package.loaded["ReelSlotMain"] = nil
     Util.Log("reelslot: left")
