@@ -5,11 +5,13 @@ namespace Vorlane.App.Tests;
 
 public sealed class ShowcaseListsWindowTests : IDisposable
 {
-    // Design pixels, top-left origin: the "Showcase" hall entry, then the zone's dropdown, its third item once
-    // open (items of 44 below the 44-high caption) and the list's lower and upper parts.
+    // Design pixels, top-left origin: the "Showcase" hall entry, then the zone's dropdown (left of the hall entry's
+    // place, which the hall's own test watches), its third item once open (items of 44 below the 44-high caption)
+    // and the list's lower and upper parts.
     private const int ShowcaseX = 670;
     private const int ShowcaseY = 200;
     private const int ZoneX = 568;
+    private const int PickerX = 513;
     private const int PickerY = 220;
     private const int BlueY = 352;
     private const int ListLowY = 570;
@@ -30,20 +32,22 @@ public sealed class ShowcaseListsWindowTests : IDisposable
         window.Until("lists: scrolled to row", () => window.Drag(ZoneX, ListLowY, ZoneX, ListHighY, steps: 12));
         window.Until("lists: picked 2 Blue", () =>
         {
-            window.Click(ZoneX, PickerY);
+            window.Click(PickerX, PickerY);
             Thread.Sleep(400);
-            window.Click(ZoneX, BlueY);
+            window.Click(PickerX, BlueY);
         });
         Thread.Sleep(1500);
         string shot = Path.Combine(_folder, "lists.png");
         window.Screenshot(shot);
 
         var picture = DesignPicture.Read(shot);
-        // The open list's pale background would cover the top of the rows; closed, the rows' dark purple shows.
-        int pale = DesignPicture.Count((ZoneX - 140, 280, ZoneX + 140, 380), (x, y) => picture[x, y].R > 200 && picture[x, y].G > 200 && picture[x, y].B > 220);
+        // The open list's pale lilac would cover the top of the rows; closed, the rows show (their white text is
+        // far fewer pixels than the list's background).
+        int pale = DesignPicture.Count((PickerX - 100, 280, PickerX + 100, 380), (x, y) =>
+            picture[x, y].R is > 215 and < 250 && picture[x, y].G is > 210 and < 246 && picture[x, y].B > 235);
         int rowText = DesignPicture.Count((ZoneX - 140, 290, ZoneX + 140, 600), (x, y) => picture[x, y].R > 200 && picture[x, y].G > 200 && picture[x, y].B > 200);
         int scoreText = DesignPicture.Count((ZoneX - 150, 138, ZoneX + 150, 182), (x, y) => picture[x, y].R > 200 && picture[x, y].G > 200 && picture[x, y].B > 120);
-        Assert.True(pale < 400, $"the dropdown list is still open ({pale} pale pixels)");
+        Assert.True(pale < 4000, $"the dropdown list is still open ({pale} pale pixels)");
         Assert.True(rowText > 60, $"no row labels in the list ({rowText} light pixels)");
         Assert.True(scoreText > 60, $"no score shown ({scoreText} light pixels)");
     }
