@@ -16,6 +16,7 @@ public static class AppLuaExports
         UiLuaExports.Register(exports);
         Vorlane.Platform.PlatformLuaExports.Register(exports);
         Vorlane.Games.ReelSlot.ReelSlotLuaExports.Register(exports);
+        Vorlane.Games.Baccarat.BaccaratLuaExports.Register(exports);
         Vorlane.Games.Fishing.FishingLuaExports.Register(exports);
         Vorlane.Games.Monster.MonsterLuaExports.Register(exports);
         return exports;

@@ -1,0 +1,77 @@
+// The baccarat sample module in a real window: entered from the hall, a short drag on the dealt card lifts its
+// corner and lets it fall back; a drag past three quarters of the card turns it face up and the script hears of it.
+namespace Vorlane.App.Tests;
+
+public sealed class BaccaratWindowTests : IDisposable
+{
+    // The hall's "Baccarat" entry, third of the bottom row.
+    private const int EntryX = 670;
+    private const int EntryY = 280;
+
+    // The dealt card: 200 x 280 design pixels, its middle 10 above the screen's.
+    private const int CardX = 568;
+    private const int CardY = 310;
+    private const int CardBottom = 450;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-baccarat-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_short_squeeze_falls_back_and_a_long_one_turns_the_card_face_up()
+    {
+        using var window = new WindowDriver(_folder, []);
+        window.WaitForLine("hall: ready");
+        window.Until("baccarat: ready", () => window.Click(EntryX, EntryY));
+        Thread.Sleep(300);
+        string before = Shot(window, "before.png");
+        Assert.False(IsFaceUp(before), "the card lies face up before any squeeze");
+
+        // A third of the way up from the bottom border: the corner lifts, the card stays face down.
+        window.Drag(CardX, CardBottom - 10, CardX, CardBottom - 90);
+        Thread.Sleep(800);
+        Assert.DoesNotContain("baccarat: card turned", window.Log);
+        Assert.False(IsFaceUp(Shot(window, "short.png")), "a short squeeze turned the card");
+
+        window.Drag(CardX, CardBottom - 10, CardX, CardBottom - 250);
+        window.WaitForLine("baccarat: card turned");
+        Thread.Sleep(300);
+        Assert.True(IsFaceUp(Shot(window, "turned.png")), "the card did not show its face after the turn");
+        window.Until("baccarat: left", () => window.Key("Escape"));
+    }
+
+    private string Shot(WindowDriver window, string name)
+    {
+        string path = Path.Combine(_folder, name);
+        window.Screenshot(path);
+        return path;
+    }
+
+    // The card's face is near white and its back red: most points around the card's middle tell them apart.
+    private static bool IsFaceUp(string path)
+    {
+        var image = Raylib_cs.Raylib.LoadImage(path);
+        try
+        {
+            int light = 0;
+            int samples = 0;
+            for (int x = CardX - 60; x <= CardX + 60; x += 10)
+            {
+                for (int y = CardY - 20; y <= CardY + 100; y += 10)
+                {
+                    var p = Raylib_cs.Raylib.GetImageColor(image, x * image.Width / 1136, y * image.Height / 640);
+                    samples++;
+                    if (p.R > 200 && p.G > 200 && p.B > 180)
+                    {
+                        light++;
+                    }
+                }
+            }
+            return light * 2 > samples;
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
+}
