@@ -134,9 +134,7 @@ public class Label : Graphic
     protected override void OnPopulateMesh(VertexHelper mesh)
     {
         var rect = RectTransform!.Rect;
-        _generation = TextMetrics.Current.Generation;
-        _generator.Populate(_text, GetGenerationSettings(rect.Size));
-        _texture = _generator.Texture;
+        PopulateGenerator(_text, rect.Size);
         var vertices = _generator.Vertices;
         float unitsPerPixel = 1 / PixelsPerUnit;
         var anchor = AnchorPoint;
@@ -147,6 +145,17 @@ public class Label : Graphic
         }
 
         MeshVertex Local(in MeshVertex v) => v with { Position = (v.Position * unitsPerPixel) + new Vector3(rounding, 0) };
+    }
+
+    /// <summary>
+    /// Lays <paramref name="text"/> out with the label's look in a rectangle of <paramref name="extents"/> into the
+    /// cached generator, and draws from its texture; derived labels that show a text of their own build from this.
+    /// </summary>
+    protected void PopulateGenerator(string text, Vector2 extents)
+    {
+        _generation = TextMetrics.Current.Generation;
+        _generator.Populate(text, GetGenerationSettings(extents));
+        _texture = _generator.Texture;
     }
 
     private void Set<T>(ref T field, T value)

@@ -179,6 +179,38 @@ public sealed class GameManagerTests : ReelSlotTest
         Assert.Empty(manager.SpawnPool!.Spawned);
     }
 
+    [Fact]
+    public void The_frame_rate_text_shows_while_switched_on()
+    {
+        var manager = Manager();
+        var text = new SceneObject("Fps", withRectTransform: true).AddComponent<Label>();
+        manager.FpsText = text;
+
+        manager.ShowFps = true;
+        Frames(1);
+        Assert.Equal("FPS:20", text.Text);
+
+        manager.ShowFps = false;
+        Assert.False(text.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Particle_effects_under_a_node_shrink_by_the_narrow_screen_factor_from_their_first_scale()
+    {
+        var node = new SceneObject("Effects");
+        node.SetActive(false);
+        var burst = new SceneObject("Burst", node.Transform);
+        burst.AddComponent<ParticleEmitter>();
+        burst.Transform.LocalScale = new Vector3(2, 2, 2);
+        burst.SetActive(false);
+        node.AddComponent<Orvik_UIParticleScale>();
+        node.SetActive(true);
+        Frames(1);
+
+        float factor = Orvik_Tool.CalculateScaleFactor();
+        Assert.Equal(new Vector3(2, 2, 2) * factor, burst.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(2000, 1000, 1f)]
     [InlineData(1024, 768, 0.75f)]

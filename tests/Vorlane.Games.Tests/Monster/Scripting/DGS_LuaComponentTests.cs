@@ -15,6 +15,7 @@ public sealed class DGS_LuaComponentTests : MonsterTest
         function Walker:Awake(node) Seen[#Seen + 1] = 'awake ' .. node.name end
         function Walker:Start(node) Seen[#Seen + 1] = 'start ' .. node.name end
         function Walker:OnDestroy(node) Seen[#Seen + 1] = 'destroy ' .. node.name end
+        function Walker:OnTriggerEnter(other) Seen[#Seen + 1] = 'touched by ' .. other.name end
         Twice = { name = 'Twice' }
         function Twice.New(class) return {}, {} end
         Number = { name = 'Number' }
@@ -94,5 +95,21 @@ public sealed class DGS_LuaComponentTests : MonsterTest
         Assert.Equal(true, results[0]);
         Assert.Equal(false, results[1]);
         Assert.Contains("must return a table", (string)results[2]!);
+    }
+
+    [Fact]
+    public void ATriggerEnteredOnTheNodeReachesTheInstanceWithTheOtherNode()
+    {
+        var gate = new SceneObject("gate");
+        gate.AddComponent<Vorlane.Engine.Physics.SphereCollider>().IsTrigger = true;
+        DGS_LuaComponent.Add(gate, "Walker");
+        var ball = new SceneObject("ball");
+        ball.AddComponent<Vorlane.Engine.Physics.RigidBody>();
+        ball.AddComponent<Vorlane.Engine.Physics.SphereCollider>();
+
+        Vorlane.Engine.Physics.PhysicsWorld.Step();
+        Vorlane.Engine.Physics.PhysicsWorld.Step(); // staying inside is not an entry
+
+        Assert.Equal(["awake gate", "touched by ball"], Seen());
     }
 }
