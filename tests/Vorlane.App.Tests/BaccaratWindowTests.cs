@@ -1,5 +1,6 @@
 // The baccarat sample module in a real window: entered from the hall, a short drag on the dealt card lifts its
-// corner and lets it fall back; a drag past three quarters of the card turns it face up and the script hears of it.
+// corner and lets it fall back; a drag past three quarters of the card turns it face up and the script hears of it;
+// the list of tables beside the card scrolls, binding new table cells as they come into view.
 namespace Vorlane.App.Tests;
 
 public sealed class BaccaratWindowTests : IDisposable
@@ -13,12 +14,17 @@ public sealed class BaccaratWindowTests : IDisposable
     private const int CardY = 310;
     private const int CardBottom = 450;
 
+    // The list of tables, left of the card.
+    private const int ListX = 190;
+    private const int ListTop = 100;
+    private const int ListBottom = 560;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-baccarat-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_short_squeeze_falls_back_and_a_long_one_turns_the_card_face_up()
+    public void A_short_squeeze_falls_back_a_long_one_turns_the_card_face_up_and_the_tables_scroll()
     {
         using var window = new WindowDriver(_folder, []);
         window.WaitForLine("hall: ready");
@@ -37,6 +43,14 @@ public sealed class BaccaratWindowTests : IDisposable
         window.WaitForLine("baccarat: card turned");
         Thread.Sleep(300);
         Assert.True(IsFaceUp(Shot(window, "turned.png")), "the card did not show its face after the turn");
+
+        // The first rows are bound as the list fills; dragging it up brings more tables into view.
+        Assert.DoesNotContain("baccarat: tables bound 10", window.Log);
+        string listBefore = Shot(window, "list-before.png");
+        window.Drag(ListX, ListBottom - 20, ListX, ListTop + 40, steps: 15);
+        window.WaitForLine("baccarat: tables bound 10");
+        Thread.Sleep(200);
+        Assert.True(ListChanged(listBefore, Shot(window, "list-after.png")), "the list of tables did not move");
         window.Until("baccarat: left", () => window.Key("Escape"));
     }
 
@@ -45,6 +59,35 @@ public sealed class BaccaratWindowTests : IDisposable
         string path = Path.Combine(_folder, name);
         window.Screenshot(path);
         return path;
+    }
+
+    // Whether the list's column of table numbers looks different between two screenshots.
+    private static bool ListChanged(string first, string second)
+    {
+        var a = Raylib_cs.Raylib.LoadImage(first);
+        var b = Raylib_cs.Raylib.LoadImage(second);
+        try
+        {
+            int changed = 0;
+            for (int y = ListTop; y <= ListBottom; y += 4)
+            {
+                for (int x = ListX - 140; x <= ListX - 30; x += 4)
+                {
+                    var p = Raylib_cs.Raylib.GetImageColor(a, x * a.Width / 1136, y * a.Height / 640);
+                    var q = Raylib_cs.Raylib.GetImageColor(b, x * b.Width / 1136, y * b.Height / 640);
+                    if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 60)
+                    {
+                        changed++;
+                    }
+                }
+            }
+            return changed > 20;
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(a);
+            Raylib_cs.Raylib.UnloadImage(b);
+        }
     }
 
     // The card's face is near white and its back red: most points around the card's middle tell them apart.

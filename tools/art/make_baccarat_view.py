@@ -1,5 +1,6 @@
 #!/usr/bin/env python3
-"""Writes the baccarat screen template: a dealt card of eight faces (one per drag direction) on a felt table.
+"""Writes the baccarat screen templates: a dealt card of eight faces (one per drag direction) on a felt table,
+beside the lobby's list of tables, and the list's table cell (number label and a 54-column result chart).
 
 Each face lifts a flap from the border or corner its drag starts at; the flap's pivot sits on that border and
 its up axis points into the card, so one "Rub" clip (the flap's y scale) serves all eight."""
@@ -73,6 +74,41 @@ def face(index, anchor, rotation, size):
     }
 
 
+LIST_W, LIST_H, ROW_H = 300, 480, 64
+CHART_COLUMNS, MARK = 54, 4
+
+
+def lobby():
+    """The table list: a scroll view whose cells come from the baccarat cell pools."""
+    return dict(rect("BJL_HallView", (LIST_W, LIST_H), (-SCREEN_W / 2 + 40 + LIST_W / 2, -10)),
+                components=[
+                    {"type": "Vorlane.Engine.Image", "fields": {"color": "#0A3F26"}},
+                    {"type": "Vorlane.Engine.ClipMask"},
+                    {"type": "Vorlane.Engine.ScrollView", "fields": {"content": {"ref": 5}, "horizontal": False, "inertia": False}},
+                    {"type": "Vorlane.Engine.PooledList", "fields": {"cellSize": ROW_H, "spacing": 4}},
+                    {"type": "BJL_TableCellSource", "fields": {"bundleName": "baccarat_ui", "templateName": "TableCell", "poolSize": 4}},
+                    {"type": "SG_BJL.BJL_InitOnStart", "fields": {"totalCount": 120}},
+                ],
+                children=[dict(rect("Content", (0, 0), anchorMin=[0, 1], anchorMax=[1, 1], pivot=[0.5, 1], id=5))])
+
+
+def table_cell():
+    columns = []
+    for n in range(1, CHART_COLUMNS + 1):
+        x = -LIST_W / 2 + 70 + (n - 1) * MARK
+        columns.append(dict(rect(f"Node{n}", (MARK, 3 * MARK), (x, -10)), children=[
+            dict(rect(f"result{r}", (MARK - 1, MARK - 1), (0, (2 - r) * MARK)), components=[image("#F0C040")])
+            for r in range(1, 4)]))
+    return dict(rect("TableCell", (LIST_W, ROW_H)), components=[
+        {"type": "Vorlane.Engine.Image", "fields": {"color": "#1C6E48", "raycastTarget": False}},
+        {"type": "BJL_ScrollTableIndexCallback"}], children=[
+        dict(rect("Node", (LIST_W, ROW_H)), children=[
+            dict(rect("index", (0, 0))),
+            dict(rect("tableId", (110, 30), (-LIST_W / 2 + 60, 12)), components=[label("", 24, "#FFE9A0")]),
+            dict(rect("chartGroup", (LIST_W, ROW_H)), children=columns),
+        ])])
+
+
 def view():
     return {
         "name": "BaccaratView", "rect": True,
@@ -84,20 +120,26 @@ def view():
             dict(rect("Table", (0, 0), anchorMin=[0, 0], anchorMax=[1, 1]), components=[
                 {"type": "Vorlane.Engine.Image", "fields": {"color": "#0E5A36"}}]),
             dict(rect("Title", (600, 56), (0, 268)), components=[label("Baccarat", 40, "#FFD45A")]),
-            dict(rect("Hint", (700, 40), (0, -250)), components=[label("Drag the card from its edge to squeeze it", 24, "#E8F4EC")]),
+            dict(rect("Hint", (440, 40), (0, -250)), components=[label("Drag the card from its edge to squeeze it", 20, "#E8F4EC")]),
+            lobby(),
             dict(rect("Card", (CARD_W, CARD_H), (CARD_X, CARD_Y), id=2),
                  children=[face(i, *FACES[i]) for i in range(len(FACES))]),
         ],
     }
 
 
-def main():
+def write(name, comment, template):
     here = os.path.dirname(os.path.abspath(__file__))
-    out = os.path.join(here, "..", "..", "content", "bundles", "Baccarat", "baccarat_ui", "BaccaratView.template.json")
+    out = os.path.join(here, "..", "..", "content", "bundles", "Baccarat", "baccarat_ui", name + ".template.json")
     with open(out, "w", encoding="utf-8") as f:
-        f.write("// The baccarat screen, written by tools/art/make_baccarat_view.py: a dealt card of eight faces on the table.\n")
-        json.dump(view(), f, indent=1)
+        f.write(f"// {comment}, written by tools/art/make_baccarat_view.py.\n")
+        json.dump(template, f, indent=1)
         f.write("\n")
+
+
+def main():
+    write("BaccaratView", "The baccarat screen: a dealt card of eight faces on the table and the list of tables", view())
+    write("TableCell", "A table of the baccarat lobby's list: its number and its result chart", table_cell())
 
 
 if __name__ == "__main__":

@@ -10,5 +10,8 @@ public static class BaccaratComponents
     public static void Register()
     {
         ComponentTypes.Register<BJL_RubPoker>("BJL_RubPoker");
+        ComponentTypes.Register<BJL_InitOnStart>("SG_BJL.BJL_InitOnStart");
+        ComponentTypes.Register<BJL_ScrollTableIndexCallback>("BJL_ScrollTableIndexCallback");
+        ComponentTypes.Register<BJL_TableCellSource>("BJL_TableCellSource");
     }
 }

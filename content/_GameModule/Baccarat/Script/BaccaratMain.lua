@@ -1,5 +1,6 @@
 -- The baccarat sample module: a dealt card lies on the table; dragging it from an edge or corner squeezes it
--- (the corner lifts after the finger) and three quarters of the way it turns face up. Back leaves to the hall.
+-- (the corner lifts after the finger) and three quarters of the way it turns face up. Beside it the lobby's list
+-- of tables scrolls; only the rows in view exist as cells. Back leaves to the hall.
 local ResourceManager = Vorlane.ResourceManager
 
 local BaccaratMain = {}
@@ -18,6 +19,15 @@ local function onCardTurned()
     log("card turned")
 end
 
+-- Told once when the list fills and for every table cell bound as the list scrolls.
+local boundCells = 0
+local function onTableCell()
+    boundCells = boundCells + 1
+    if boundCells % 10 == 0 then
+        log("tables bound " .. boundCells)
+    end
+end
+
 function BaccaratMain.Enter()
     view = ResourceManager.LoadPrefab(BUNDLE, "BaccaratView", nil)
     if view == nil then
@@ -31,6 +41,8 @@ function BaccaratMain.Enter()
         face.isStartRub = true
         faces[i] = face
     end
+    boundCells = 0
+    view:Find("BJL_HallView").sceneObject:GetComponent("SG_BJL.BJL_InitOnStart").callback = onTableCell
     hallBack = NotificationToLua.OnMenuBack
     NotificationToLua.OnMenuBack = BaccaratMain.Leave
     log("ready")

@@ -9,5 +9,6 @@ public static class BaccaratLuaExports
     public static void Register(LuaExports exports)
     {
         BJL_RubPokerLua.Register(exports);
+        TableListLua.Register(exports);
     }
 }
