@@ -32,6 +32,8 @@ public static class AppStartup
         PlatformStartup.RegisterComponentTypes();
         Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
         Vorlane.Games.Baccarat.BaccaratComponents.Register();
+        Vorlane.Games.LineSlot.LineSlotComponents.Register();
+        Vorlane.Games.DiceTable.DiceTableComponents.Register();
         Vorlane.Games.Fishing.FishingComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");

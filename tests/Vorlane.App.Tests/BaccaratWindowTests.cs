@@ -62,59 +62,15 @@ public sealed class BaccaratWindowTests : IDisposable
     }
 
     // Whether the list's column of table numbers looks different between two screenshots.
-    private static bool ListChanged(string first, string second)
-    {
-        var a = Raylib_cs.Raylib.LoadImage(first);
-        var b = Raylib_cs.Raylib.LoadImage(second);
-        try
-        {
-            int changed = 0;
-            for (int y = ListTop; y <= ListBottom; y += 4)
-            {
-                for (int x = ListX - 140; x <= ListX - 30; x += 4)
-                {
-                    var p = Raylib_cs.Raylib.GetImageColor(a, x * a.Width / 1136, y * a.Height / 640);
-                    var q = Raylib_cs.Raylib.GetImageColor(b, x * b.Width / 1136, y * b.Height / 640);
-                    if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 60)
-                    {
-                        changed++;
-                    }
-                }
-            }
-            return changed > 20;
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(a);
-            Raylib_cs.Raylib.UnloadImage(b);
-        }
-    }
+    private static bool ListChanged(string first, string second) =>
+        DesignPicture.Changed(DesignPicture.Read(first), DesignPicture.Read(second), (ListX - 140, ListTop, ListX - 30, ListBottom), 60) > 300;
 
     // The card's face is near white and its back red: most points around the card's middle tell them apart.
     private static bool IsFaceUp(string path)
     {
-        var image = Raylib_cs.Raylib.LoadImage(path);
-        try
-        {
-            int light = 0;
-            int samples = 0;
-            for (int x = CardX - 60; x <= CardX + 60; x += 10)
-            {
-                for (int y = CardY - 20; y <= CardY + 100; y += 10)
-                {
-                    var p = Raylib_cs.Raylib.GetImageColor(image, x * image.Width / 1136, y * image.Height / 640);
-                    samples++;
-                    if (p.R > 200 && p.G > 200 && p.B > 180)
-                    {
-                        light++;
-                    }
-                }
-            }
-            return light * 2 > samples;
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(image);
-        }
+        var box = (CardX - 60, CardY - 20, CardX + 60, CardY + 100);
+        var picture = DesignPicture.Read(path);
+        int light = DesignPicture.Count(box, (x, y) => picture[x, y] is { R: > 200, G: > 200, B: > 180 });
+        return light * 2 > 120 * 120;
     }
 }
