@@ -19,6 +19,7 @@ public static class AppLuaExports
         Vorlane.Games.Baccarat.BaccaratLuaExports.Register(exports);
         Vorlane.Games.LineSlot.LineSlotLuaExports.Register(exports);
         Vorlane.Games.DiceTable.DiceTableLuaExports.Register(exports);
+        Vorlane.Games.Elf.ElfLuaExports.Register(exports);
         Vorlane.Games.Fishing.FishingLuaExports.Register(exports);
         Vorlane.Games.Monster.MonsterLuaExports.Register(exports);
         Vorlane.Games.HoleMonster.HoleMonsterLuaExports.Register(exports);

@@ -34,6 +34,7 @@ public static class AppStartup
         Vorlane.Games.Baccarat.BaccaratComponents.Register();
         Vorlane.Games.LineSlot.LineSlotComponents.Register();
         Vorlane.Games.DiceTable.DiceTableComponents.Register();
+        Vorlane.Games.Elf.ElfComponents.Register();
         Vorlane.Games.Fishing.FishingComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
