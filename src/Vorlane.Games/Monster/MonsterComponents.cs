@@ -24,6 +24,9 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_PaotaiController>("DGS_PaotaiController");
         ComponentTypes.Register<DGS_SpawnPool>("DGS_SpawnPool");
         ComponentTypes.Register<DGS_DPoolMgr>("DGS_DPoolMgr");
+        ComponentTypes.Register<DGS_ShowFPS>("DGS_ShowFPS");
+        ComponentTypes.Register<DGS_SimpleDebugger>("DGS_SimpleDebugger");
+        ComponentTypes.Register<DGS_DetailDebugger>("DGS_DetailDebugger");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }

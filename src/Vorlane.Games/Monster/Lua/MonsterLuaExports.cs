@@ -17,5 +17,6 @@ public static class MonsterLuaExports
         DGS_DObjectMonsterLua.Register(exports);
         DGS_DBattleControllerLua.Register(exports);
         DGS_DPoolMgrLua.Register(exports);
+        DebugOverlaysLua.Register(exports);
     }
 }
