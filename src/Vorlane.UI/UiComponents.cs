@@ -10,6 +10,21 @@ public static class UiComponents
     {
         ComponentTypes.Register<HallCoinEffect>("HallCoinEffect");
         ComponentTypes.Register<Hall_CoinMotion>("Hall_CoinMotion");
+        ComponentTypes.Register<Lumaro.UITweenAlpha>("Lumaro.UITweenAlpha");
+        ComponentTypes.Register<Lumaro.UITweenAnchoredPosition3D>("Lumaro.UITweenAnchoredPosition3D");
+        ComponentTypes.Register<Lumaro.UITweenPosition>("Lumaro.UITweenPosition");
+        ComponentTypes.Register<Lumaro.UITweenRotation>("Lumaro.UITweenRotation");
+        ComponentTypes.Register<Lumaro.UITweenScale>("Lumaro.UITweenScale");
+        ComponentTypes.Register<Lumaro.UITweenSize>("Lumaro.UITweenSize");
+        ComponentTypes.Register<AnimatorComplete>("AnimatorComplete");
+        ComponentTypes.Register<Rotate>("Rotate");
+        ComponentTypes.Register<GravityEffect>("GravityEffect");
+        ComponentTypes.Register<GaussBlur>("GaussBlur");
+        ComponentTypes.Register<UIParticleScale>("UIParticleScale");
+        ComponentTypes.Register<UIDepth>("UIDepth");
+        ComponentTypes.Register<SortLayerReset>("SortLayerReset");
+        ComponentTypes.Register<MeshSimplifyMgr>("MeshSimplifyMgr");
+        ComponentTypes.Register<CameraRawImage>("CameraRawImage");
         ComponentTypes.Register<RichText>("RichText");
         ComponentTypes.Register<RichTextAssetIdentify>("RichTextAssetIdentify");
         ComponentTypes.Register<EmojiText>("EmojiText");

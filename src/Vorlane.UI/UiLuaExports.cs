@@ -1,5 +1,6 @@
-// The UI toolkit's Lua export list: the tween wrapper, the action, animator and effect managers, rich and emoji
-// text, the text effects and the toolkit components scripts reach by name. Registered once by the program's export list.
+// The UI toolkit's Lua export list: the tween wrapper, the action, animator and effect managers, the cell pools,
+// rich and emoji text, the text effects and the toolkit components scripts reach by name. Registered once by the
+// program's export list.
 using Vorlane.Lua;
 
 namespace Vorlane;
@@ -11,6 +12,9 @@ public static class UiLuaExports
         TweeloLua.Register(exports);
         ActionManagerLua.Register(exports);
         CoinBurstLua.Register(exports);
+        Lumaro.UITweenRotationLua.Register(exports);
+        AnimatorManagerLua.Register(exports);
+        VisualsLua.Register(exports);
         RichTextLua.Register(exports);
         EmojiLua.Register(exports);
         TextEffectsLua.Register(exports);

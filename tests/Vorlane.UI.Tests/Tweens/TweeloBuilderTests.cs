@@ -134,6 +134,16 @@ public sealed class TweeloBuilderTests : ToolkitTest
     }
 
     [Fact]
+    public void Killing_by_target_finds_transform_tweens_but_not_the_timers_that_use_no_target()
+    {
+        var thing = Thing();
+        Run("local t = ... Tweelo.LocalMoveTo(t, 1, 0, 0, 1) Tweelo.ScaleTo(t, 2, 2, 2, 1) Tweelo.NoneTo(t, 1) Tweelo.To(t, 0, 5, 1, function() end)", thing);
+
+        Assert.Equal(2, Tweening.Kill(thing.Transform));
+        Assert.Equal(2, Tweening.Count);
+    }
+
+    [Fact]
     public void Init_puts_later_tweens_on_real_time_in_the_late_phase()
     {
         Run("Tweelo.Init()");
