@@ -27,6 +27,7 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_ShowFPS>("DGS_ShowFPS");
         ComponentTypes.Register<DGS_SimpleDebugger>("DGS_SimpleDebugger");
         ComponentTypes.Register<DGS_DetailDebugger>("DGS_DetailDebugger");
+        ComponentTypes.Register<DGS_CameraView>("DGS_CameraView");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }
