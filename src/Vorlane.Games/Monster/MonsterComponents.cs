@@ -28,6 +28,8 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_SimpleDebugger>("DGS_SimpleDebugger");
         ComponentTypes.Register<DGS_DetailDebugger>("DGS_DetailDebugger");
         ComponentTypes.Register<DGS_CameraView>("DGS_CameraView");
+        ComponentTypes.Register<DGS_CloundAnimation>("DGS_CloundAnimation");
+        ComponentTypes.Register<DGS_FrameAnimation>("DGS_FrameAnimation");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }

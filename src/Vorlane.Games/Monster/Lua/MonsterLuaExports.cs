@@ -18,5 +18,6 @@ public static class MonsterLuaExports
         DGS_DBattleControllerLua.Register(exports);
         DGS_DPoolMgrLua.Register(exports);
         DebugOverlaysLua.Register(exports);
+        InterfaceAnimationsLua.Register(exports);
     }
 }
