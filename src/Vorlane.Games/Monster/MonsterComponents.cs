@@ -30,6 +30,7 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_CameraView>("DGS_CameraView");
         ComponentTypes.Register<DGS_CloundAnimation>("DGS_CloundAnimation");
         ComponentTypes.Register<DGS_FrameAnimation>("DGS_FrameAnimation");
+        ComponentTypes.Register<DGS_SkeletonAnimation>("DGS_SkeletonAnimation");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }

@@ -19,5 +19,6 @@ public static class MonsterLuaExports
         DGS_DPoolMgrLua.Register(exports);
         DebugOverlaysLua.Register(exports);
         InterfaceAnimationsLua.Register(exports);
+        DGS_SkeletonAnimationLua.Register(exports);
     }
 }
