@@ -24,6 +24,14 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_PaotaiController>("DGS_PaotaiController");
         ComponentTypes.Register<DGS_SpawnPool>("DGS_SpawnPool");
         ComponentTypes.Register<DGS_DPoolMgr>("DGS_DPoolMgr");
+        ComponentTypes.Register<DGS_EventTriggerUtility>("DGS_EventTriggerUtility");
+        ComponentTypes.Register<DGS_ScrollFlow>("DGS_ScrollFlow");
+        ComponentTypes.Register<DGS_ScrollFlowItem>("DGS_ScrollFlowItem");
+        ComponentTypes.Register<DGS_ScrollRefresh>("DGS_ScrollRefresh");
+        ComponentTypes.Register<DGS_SceneMgr>("DGS_SceneMgr");
+        ComponentTypes.Register<DGS_UIMain>("DGS_UIMain");
+        ComponentTypes.Register<DGS_ScreenScaleFactor>("DGS_ScreenScaleFactor");
+        ComponentTypes.Register<DGS_UIDepth>("DGS_UIDepth");
         ComponentTypes.Register<DGS_ShowFPS>("DGS_ShowFPS");
         ComponentTypes.Register<DGS_SimpleDebugger>("DGS_SimpleDebugger");
         ComponentTypes.Register<DGS_DetailDebugger>("DGS_DetailDebugger");
@@ -31,6 +39,9 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_CloundAnimation>("DGS_CloundAnimation");
         ComponentTypes.Register<DGS_FrameAnimation>("DGS_FrameAnimation");
         ComponentTypes.Register<DGS_SkeletonAnimation>("DGS_SkeletonAnimation");
+        ComponentTypes.Register<DGS_LensMgr>("DGS_LensMgr");
+        ComponentTypes.Register<DGS_ShadowMgr>("DGS_ShadowMgr");
+        ComponentTypes.Register<DGS_LightmapController>("DGS_LightmapController");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }

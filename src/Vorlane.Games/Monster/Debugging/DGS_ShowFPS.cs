@@ -1,5 +1,5 @@
-// A red frame-rate and quality-level label in the top-left corner for testers. It measures from its first frame
-// whether it is shown or not, so switching it on shows the latest figure at once. Main thread.
+// A red frame-rate and quality-level label in the top-left corner for testers. It measures all the time; the
+// switch only decides whether the label is drawn. Main thread.
 using System.Text;
 using Vorlane.Engine;
 using Vorlane.Engine.Gui;
@@ -7,8 +7,8 @@ using Vorlane.Engine.Rendering;
 
 namespace Vorlane.Games.Monster;
 
-/// <summary>Frame-rate and quality label.</summary>
-public class DGS_ShowFPS : Component
+/// <summary>The frame-rate label.</summary>
+public sealed class DGS_ShowFPS : Component
 {
     public float m_updateInterval = 0.5f;
     public int m_frames;
@@ -16,11 +16,11 @@ public class DGS_ShowFPS : Component
     public int m_curFPS;
     public int m_quality;
     public string m_qualityName = "";
-    public StringBuilder m_stringBuilder = new(100);
-    public GuiStyle? m_style;
-    public bool m_show;
+    private StringBuilder m_stringBuilder = new(100);
+    private GuiStyle? m_style;
+    private bool m_show;
 
-    /// <summary>Whether the label is drawn; measuring goes on either way.</summary>
+    /// <summary>Draw the label or not; measuring goes on either way.</summary>
     public bool FpsShow
     {
         get => m_show;
@@ -33,9 +33,10 @@ public class DGS_ShowFPS : Component
     protected override void Start()
     {
         m_stringBuilder = new StringBuilder(100);
+        // The level is taken once: a later change of quality does not show.
         m_quality = QualityLevels.Level;
         m_qualityName = QualityLevels.LevelName;
-        m_style = new GuiStyle("Label") { Background = null, TextColor = new Rgba32(255, 0, 0, 255), FontSize = 30 };
+        m_style = new GuiStyle("fps") { Background = null, TextColor = new Rgba32(255, 0, 0, 255), FontSize = 30 };
     }
 
     protected override void Update()
@@ -47,7 +48,6 @@ public class DGS_ShowFPS : Component
             m_curFPS = (int)(m_frames / m_timer);
             m_frames = 0;
             m_timer = 0;
-            // The quality name is the one taken on the first frame: a later change of level does not show here.
             m_stringBuilder.Clear().Append("帧率:").Append(m_curFPS).Append(" 质量:").Append(m_qualityName);
         }
     }

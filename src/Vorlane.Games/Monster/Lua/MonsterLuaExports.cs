@@ -17,8 +17,13 @@ public static class MonsterLuaExports
         DGS_DObjectMonsterLua.Register(exports);
         DGS_DBattleControllerLua.Register(exports);
         DGS_DPoolMgrLua.Register(exports);
+        DGS_EventTriggerUtilityLua.Register(exports);
+        DGS_ScrollFlowLua.Register(exports);
+        DGS_ScreenLua.Register(exports);
+        DGS_AssetsLua.Register(exports);
         DebugOverlaysLua.Register(exports);
         InterfaceAnimationsLua.Register(exports);
         DGS_SkeletonAnimationLua.Register(exports);
+        DGS_SceneLookLua.Register(exports);
     }
 }

@@ -25,7 +25,7 @@ public sealed class DebugOverlayTests : MonsterTest
         var centre = ImmediateGui.Elements.First(e => (e.Text ?? "").StartsWith(text, StringComparison.Ordinal)).Area.Center;
         foreach (bool down in new[] { true, false })
         {
-            Input.SetMousePosition(new Vector2(centre.X, Screen.Height - centre.Y));
+            Input.SetMousePosition(new Vector2(centre.X, Engine.Screen.Height - centre.Y));
             Input.SetMouseButton(0, down);
             Engine.Engine.Frame();
         }
