@@ -18,6 +18,7 @@ public static class AppLuaExports
         Vorlane.Games.ReelSlot.ReelSlotLuaExports.Register(exports);
         Vorlane.Games.Fishing.FishingLuaExports.Register(exports);
         Vorlane.Games.Monster.MonsterLuaExports.Register(exports);
+        Vorlane.Games.HoleMonster.HoleMonsterLuaExports.Register(exports);
         return exports;
     }
 

@@ -21,6 +21,7 @@ public static class AppStartup
         AnimationTypes.Register();
         Vorlane.Engine.Physics.PhysicsTypes.Register();
         Vorlane.Games.Monster.MonsterComponents.Register();
+        Vorlane.Games.HoleMonster.HoleMonsterComponents.Register();
         ComponentTypes.Register<Samples.MonsterLook>("Vorlane.App.MonsterLook");
         ProjectLayers.Define();
         FrameworkComponents.Register();
@@ -74,5 +75,5 @@ public static class AppStartup
     }
 
     // The game modules this package carries next to the hall; the first start releases their files with the hall's.
-    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "ReelSlot", "Monster", "Fishing"];
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "ReelSlot", "Monster", "Fishing", "HoleMonster"];
 }

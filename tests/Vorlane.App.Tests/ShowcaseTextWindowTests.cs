@@ -1,5 +1,6 @@
 // The showcase's text zone in a real window: the rich text draws its runs, its inline gem and its underlined link,
-// the emoji text draws its sheet emoji, and a click on the rich text's link reaches the zone's script.
+// the emoji text draws its sheet emoji, and clicks on the rich text's link and the emoji text's link reach the
+// zone's script.
 namespace Vorlane.App.Tests;
 
 public sealed class ShowcaseTextWindowTests : IDisposable
@@ -11,12 +12,16 @@ public sealed class ShowcaseTextWindowTests : IDisposable
     private const int LinkX = 70;
     private const int LinkY = 168;
 
+    // The emoji text's link, on its second line (the text's rectangle starts at x 38, y 345).
+    private const int EmojiLinkX = 90;
+    private const int EmojiLinkY = 383;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("vorlane-text-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void The_text_zone_draws_its_picture_link_and_emoji_and_a_link_click_reaches_the_script()
+    public void The_text_zone_draws_its_picture_link_and_emoji_and_link_clicks_reach_the_script()
     {
         using var window = new WindowDriver(_folder, []);
         window.WaitForLine("hall: ready");
@@ -27,6 +32,7 @@ public sealed class ShowcaseTextWindowTests : IDisposable
         window.Screenshot(shot);
 
         window.Until("text: rich link shop", () => window.Click(LinkX, LinkY));
+        window.Until("text: emoji link bonus", () => window.Click(EmojiLinkX, EmojiLinkY));
 
         Assert.True(Count(shot, 40, 150, 240, 180, c => c.B > 200 && c.G > 180 && c.R < 160) > 40, "no link-blue text or underline on the first line");
         Assert.True(Count(shot, 40, 250, 330, 300, c => c.G > 180 && c.R < 170 && c.B < 200) > 40, "no green gem on the picture line");

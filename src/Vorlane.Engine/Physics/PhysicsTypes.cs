@@ -4,7 +4,7 @@ using System.Numerics;
 
 namespace Vorlane.Engine.Physics;
 
-/// <summary>Registration of the 3D physics components and their described members.</summary>
+/// <summary>Registration of the physics components and their described members.</summary>
 public static class PhysicsTypes
 {
     /// <summary>Registers every 3D physics component type (again harmlessly).</summary>
@@ -21,5 +21,19 @@ public static class PhysicsTypes
         ComponentFields.Add<RigidBody, bool>("isKinematic", b => b.IsKinematic, (b, v) => b.IsKinematic = v);
         ComponentFields.Add<CharacterController, float>("height", c => c.Height, (c, v) => c.Height = v);
         ComponentFields.Add<CharacterController, float>("radius", c => c.Radius, (c, v) => c.Radius = v);
+        Register2D();
+    }
+
+    // The 2D shapes and the pointer's collider casts, so a template's taps reach its 2D colliders.
+    private static void Register2D()
+    {
+        ComponentTypes.Register<BoxCollider2D>("Vorlane.Engine.BoxCollider2D");
+        ComponentTypes.Register<CircleCollider2D>("Vorlane.Engine.CircleCollider2D");
+        ComponentTypes.Register<PhysicsPointerRaycaster>("Vorlane.Engine.PhysicsPointerRaycaster");
+        ComponentTypes.Register<PhysicsPointerRaycaster2D>("Vorlane.Engine.PhysicsPointerRaycaster2D");
+        ComponentFields.Add<Collider2D, bool>("isTrigger", c => c.IsTrigger, (c, v) => c.IsTrigger = v);
+        ComponentFields.Add<Collider2D, Vector2>("offset", c => c.Offset, (c, v) => c.Offset = v);
+        ComponentFields.Add<BoxCollider2D, Vector2>("size", c => c.Size, (c, v) => c.Size = v);
+        ComponentFields.Add<CircleCollider2D, float>("radius", c => c.Radius, (c, v) => c.Radius = v);
     }
 }

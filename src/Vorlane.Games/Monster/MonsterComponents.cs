@@ -24,6 +24,10 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_PaotaiController>("DGS_PaotaiController");
         ComponentTypes.Register<DGS_SpawnPool>("DGS_SpawnPool");
         ComponentTypes.Register<DGS_DPoolMgr>("DGS_DPoolMgr");
+        ComponentTypes.Register<DGS_EventTriggerUtility>("DGS_EventTriggerUtility");
+        ComponentTypes.Register<DGS_ScrollFlow>("DGS_ScrollFlow");
+        ComponentTypes.Register<DGS_ScrollFlowItem>("DGS_ScrollFlowItem");
+        ComponentTypes.Register<DGS_ScrollRefresh>("DGS_ScrollRefresh");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }

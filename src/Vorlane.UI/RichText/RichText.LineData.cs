@@ -41,8 +41,8 @@ public partial class RichText
                 return;
             }
             var quad = new CharData { cType = CharType.Normal };
-            var topColor = Quantise(top);
-            var bottomColor = Quantise(bottom);
+            var topColor = VertexColors.Quantise(top);
+            var bottomColor = VertexColors.Quantise(bottom);
             quad.vertices[0] = new MeshVertex(new Vector3(charBeginX, glyph.MaxY, z), glyph.UvTopLeft, topColor);
             quad.vertices[1] = new MeshVertex(new Vector3(charEndX, glyph.MaxY, z), glyph.UvTopRight, topColor);
             quad.vertices[2] = new MeshVertex(new Vector3(charEndX, glyph.MinY, z), glyph.UvBottomRight, bottomColor);
@@ -63,7 +63,7 @@ public partial class RichText
             // Sample the inner half of the solid block so the quad is filled with the run colour.
             float du = (block.UvTopRight.X - block.UvTopLeft.X) * 0.25f;
             float dv = (block.UvTopLeft.Y - block.UvBottomLeft.Y) * 0.25f;
-            var color = Quantise(run.uColor);
+            var color = VertexColors.Quantise(run.uColor);
             var quad = new CharData { cType = run.wireType == WireType.UnderWire ? CharType.UnderWire : CharType.DeleteWire };
             quad.vertices[0] = new MeshVertex(new Vector3(run.beginX, t, z), block.UvTopLeft + new Vector2(du, -dv), color);
             quad.vertices[1] = new MeshVertex(new Vector3(run.endX, t, z), block.UvTopRight + new Vector2(-du, -dv), color);
@@ -121,7 +121,7 @@ public partial class RichText
         internal void OnPopulateCharMesh(VertexHelper mesh, ref int quadCount)
         {
             bool outline = richText.IsNeedOutLine;
-            var outlineColor = Quantise(richText.OutLineColor);
+            var outlineColor = VertexColors.Quantise(richText.OutLineColor);
             foreach (var quad in charDatas)
             {
                 var v = quad.vertices;
@@ -144,12 +144,5 @@ public partial class RichText
         private const Engine.Text.FontStyle FontStyleNormal = Engine.Text.FontStyle.Normal;
 
         private static readonly Vector3[] _outlineOffsets = [new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0), new(-1, 1, 0)];
-    }
-
-    /// <summary>The colour as a vertex stores it: each channel rounded to a byte.</summary>
-    internal static Color Quantise(Color color)
-    {
-        var bytes = Engine.Rendering.Rgba32.FromVector(color.ToVector4());
-        return Color.FromBytes(bytes.R, bytes.G, bytes.B, bytes.A);
     }
 }

@@ -54,7 +54,7 @@ public sealed class Gradient : Component, IMeshModifier
         {
             // A flat text has no height to blend over: it takes the top colour.
             float t = height > 0 ? (vertexList[i].Position.Y - bottom) / height : 1f;
-            vertexList[i] = vertexList[i] with { Color = RichText.Quantise(Color.Lerp(bottomColor, topColor, t)) };
+            vertexList[i] = vertexList[i] with { Color = VertexColors.Quantise(Color.Lerp(bottomColor, topColor, t)) };
         }
     }
 }

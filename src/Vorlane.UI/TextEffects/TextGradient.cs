@@ -106,7 +106,7 @@ public sealed class TextGradient : Component, IMeshModifier
         return new MeshVertex(
             start.Position + ((end.Position - start.Position) * t),
             start.Uv + ((end.Uv - start.Uv) * t),
-            RichText.Quantise(color))
+            VertexColors.Quantise(color))
         {
             Normal = start.Normal + ((end.Normal - start.Normal) * t),
             Tangent = System.Numerics.Vector4.Lerp(start.Tangent, end.Tangent, t),
@@ -116,7 +116,7 @@ public sealed class TextGradient : Component, IMeshModifier
 
     /// <summary>The vertex in the colour, or in its own colour times the colour when multiplying.</summary>
     public MeshVertex multiplyColor(in MeshVertex vertex, Color color) =>
-        vertex with { Color = isMultiplyTextColor ? Multiply(vertex.Color, color) : RichText.Quantise(color) };
+        vertex with { Color = isMultiplyTextColor ? Multiply(vertex.Color, color) : VertexColors.Quantise(color) };
 
     /// <summary>Multiplies two colours channel by channel on their byte values, (a × b) >> 8.</summary>
     public static Color Multiply(Color a, Color b)

@@ -81,7 +81,7 @@ public sealed class TextEffectTests : ToolkitTest
         {
             var edge = v[(band * 6) + 2];
             Assert.Equal(top - (edges[band] * height), edge.Position.Y, 3);
-            Assert.Equal(RichText.Quantise(effect.gradientColor.Evaluate(middle[band])), edge.Color);
+            Assert.Equal(VertexColors.Quantise(effect.gradientColor.Evaluate(middle[band])), edge.Color);
         }
     }
 

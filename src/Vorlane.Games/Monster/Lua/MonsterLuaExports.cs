@@ -17,5 +17,7 @@ public static class MonsterLuaExports
         DGS_DObjectMonsterLua.Register(exports);
         DGS_DBattleControllerLua.Register(exports);
         DGS_DPoolMgrLua.Register(exports);
+        DGS_EventTriggerUtilityLua.Register(exports);
+        DGS_ScrollFlowLua.Register(exports);
     }
 }

@@ -33,6 +33,9 @@ public class DGS_DPoolMgr : Component
         }
     }
 
+    /// <summary>The error logged when the node carries no pool component.</summary>
+    protected virtual string MissingPool => MissingPoolMessage;
+
     protected override void Awake() => Instance = this;
 
     protected override void Start()
@@ -158,7 +161,7 @@ public class DGS_DPoolMgr : Component
         {
             if (template is null)
             {
-                EngineLog.Error($"DGS_DPoolMgr: no template '{templateName}' in bundle '{bundleName}'.");
+                EngineLog.Error($"{GetType().Name}: no template '{templateName}' in bundle '{bundleName}'.");
                 return;
             }
             Transform? instance;
@@ -179,9 +182,9 @@ public class DGS_DPoolMgr : Component
         });
     }
 
-    private static Template RequireTemplate(string bundleName, string templateName) =>
+    private Template RequireTemplate(string bundleName, string templateName) =>
         Vorlane.ResourceManager.LoadAsset<Template>(bundleName, templateName)
-        ?? throw new InvalidOperationException($"DGS_DPoolMgr: no template '{templateName}' in bundle '{bundleName}'.");
+        ?? throw new InvalidOperationException($"{GetType().Name}: no template '{templateName}' in bundle '{bundleName}'.");
 
     private void LookForPool()
     {
@@ -189,7 +192,7 @@ public class DGS_DPoolMgr : Component
         _pool = SceneObject.GetComponent<DGS_SpawnPool>();
         if (_pool is null)
         {
-            EngineLog.Error(MissingPoolMessage);
+            EngineLog.Error(MissingPool);
         }
     }
 }

@@ -68,7 +68,7 @@ public class DGS_SpawnPool : ObjectPool
         var instance = templatePool.SpawnInstance();
         if (instance is not null && templatePool.TotalCount == known)
         {
-            SwitchMonsterOn(instance); // reused, not newly made
+            OnMonsterTaken(instance); // reused, not newly made
         }
         return instance;
     }
@@ -87,7 +87,7 @@ public class DGS_SpawnPool : ObjectPool
         {
             return false;
         }
-        SwitchMonsterOn(instance!);
+        OnMonsterParked(instance!);
         return true;
     }
 
@@ -95,7 +95,7 @@ public class DGS_SpawnPool : ObjectPool
     public bool DespawnMonsterInstance(TemplatePool templatePool, Transform instance, bool sendEventMessage)
     {
         templatePool.DespawnInstance(instance, sendEventMessage);
-        SwitchMonsterOn(instance);
+        OnMonsterParked(instance);
         return true;
     }
 
@@ -112,6 +112,12 @@ public class DGS_SpawnPool : ObjectPool
             Despawn(instance);
         }
     }
+
+    /// <summary>Readies a monster taken again from its template pool: its animator and monster component on.</summary>
+    protected virtual void OnMonsterTaken(Transform instance) => SwitchMonsterOn(instance);
+
+    /// <summary>Readies a monster given back: its animator and monster component on for its next use.</summary>
+    protected virtual void OnMonsterParked(Transform instance) => SwitchMonsterOn(instance);
 
     private static void SwitchMonsterOn(Transform instance)
     {

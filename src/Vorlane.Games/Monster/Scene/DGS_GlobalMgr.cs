@@ -105,7 +105,7 @@ public partial class DGS_GlobalMgr : Component
     /// <summary>Clears the tool flags of every active node of the loaded scenes.</summary>
     public void ShowAllObject() => MarkActiveNodes(HideFlags.None);
 
-    private static void MarkActiveNodes(HideFlags flags)
+    internal static void MarkActiveNodes(HideFlags flags)
     {
         foreach (var scene in SceneLoader.LoadedScenes.Append(SceneLoader.KeptScene).Distinct())
         {

@@ -88,7 +88,7 @@ public static class DGS_NotificationToLua
     }
 
     // A slot holds one function: the one it replaces is let go, so reassigning a handler leaks nothing.
-    private static void Replace(ref LuaFunctionRef? slot, LuaFunctionRef? value)
+    internal static void Replace(ref LuaFunctionRef? slot, LuaFunctionRef? value)
     {
         if (ReferenceEquals(slot, value))
         {
