@@ -28,6 +28,7 @@ public sealed class DDS_GlobalMgr : Component
     public Canvas? m_uiCanvasTop;
     public Canvas? m_uiCanvasPop;
     public Canvas? m_uiCanvasLoading;
+    public DGS_ShowFPS? m_fps;
     public Transform? m_uiFx2d;
     public Transform? m_fbx;
     public Transform? m_fx;
@@ -120,6 +121,28 @@ public sealed class DDS_GlobalMgr : Component
     /// <summary>Clears the tool flags of every active node of the loaded scenes.</summary>
     public void ShowAllObject() => DGS_GlobalMgr.MarkActiveNodes(HideFlags.None);
 
+    /// <summary>Shows the frame-rate label on the main camera's node, adding it on first use.</summary>
+    /// <exception cref="InvalidOperationException">The scene has no main camera.</exception>
+    public void ShowFPS()
+    {
+        if (m_fps is null)
+        {
+            var camera = m_mainCamera is { IsAlive: true } main ? main
+                : throw new InvalidOperationException("DDS_GlobalMgr: the scene has no main camera.");
+            m_fps = camera.SceneObject.AddComponent<DGS_ShowFPS>();
+        }
+        m_fps.FpsShow = true;
+    }
+
+    /// <summary>Stops drawing the frame-rate label; it goes on measuring.</summary>
+    public void HideFPS()
+    {
+        if (m_fps is not null)
+        {
+            m_fps.FpsShow = false;
+        }
+    }
+
     /// <summary>Camera image effects: this game has none, the scripts may still ask.</summary>
     public void OpenCameraEffect()
     {
@@ -154,12 +177,7 @@ public sealed class DDS_GlobalMgr : Component
         {
             return;
         }
-        camera.ClearMode = CameraClearMode.Skybox;
-        camera.BackgroundColor = new Color(0, 0, 0, 5); // alpha 5, as the game's scenes have always had it
-        camera.FieldOfView = 40;
-        camera.NearClipPlane = 0.01f;
-        camera.FarClipPlane = 500;
-        camera.Depth = -1;
+        SceneNodes.SetUpMainCamera(camera);
     }
 
     private void InitUIFX()
@@ -182,22 +200,9 @@ public sealed class DDS_GlobalMgr : Component
     }
 
     // The model and effect parents always exist after start-up: the ones the scene lacks are made under "Root".
-    private Transform? NodeUnderRoot(string name)
-    {
-        if (Node("Root/" + name) is { } found)
-        {
-            return found;
-        }
-        if (m_root is null)
-        {
-            return null;
-        }
-        var made = new SceneObject(name).Transform;
-        made.SetParent(m_root, keepWorldPlacement: false);
-        return made;
-    }
+    private Transform? NodeUnderRoot(string name) => SceneNodes.ParentUnder(m_root, name);
 
     private static Canvas? CanvasAt(string path) => Node(path)?.GetComponent<Canvas>();
 
-    private static Transform? Node(string path) => SceneObject.Find(path)?.Transform;
+    private static Transform? Node(string path) => SceneNodes.Node(path);
 }

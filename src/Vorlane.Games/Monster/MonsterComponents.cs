@@ -28,6 +28,11 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_ScrollFlow>("DGS_ScrollFlow");
         ComponentTypes.Register<DGS_ScrollFlowItem>("DGS_ScrollFlowItem");
         ComponentTypes.Register<DGS_ScrollRefresh>("DGS_ScrollRefresh");
+        ComponentTypes.Register<DGS_SceneMgr>("DGS_SceneMgr");
+        ComponentTypes.Register<DGS_UIMain>("DGS_UIMain");
+        ComponentTypes.Register<DGS_ScreenScaleFactor>("DGS_ScreenScaleFactor");
+        ComponentTypes.Register<DGS_UIDepth>("DGS_UIDepth");
+        ComponentTypes.Register<DGS_ShowFPS>("DGS_ShowFPS");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }

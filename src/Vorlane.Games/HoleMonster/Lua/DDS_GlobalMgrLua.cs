@@ -30,6 +30,8 @@ internal static class DDS_GlobalMgrLua
         .Property("IsCallbackLocal", m => m.IsCallbackLocal, (m, v) => m.IsCallbackLocal = v)
         .Method("HideAllObject", m => m.HideAllObject())
         .Method("ShowAllObject", m => m.ShowAllObject())
+        .Method("ShowFPS", m => m.ShowFPS())
+        .Method("HideFPS", m => m.HideFPS())
         .Method("OpenCameraEffect", m => m.OpenCameraEffect())
         .Method("CloseCameraEffect", m => m.CloseCameraEffect())
         .Method("IsVisibleByMainCamera", (DDS_GlobalMgr m, float x, float y, float z) => m.IsVisibleByMainCamera(x, y, z));

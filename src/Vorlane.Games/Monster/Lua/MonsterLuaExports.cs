@@ -19,5 +19,7 @@ public static class MonsterLuaExports
         DGS_DPoolMgrLua.Register(exports);
         DGS_EventTriggerUtilityLua.Register(exports);
         DGS_ScrollFlowLua.Register(exports);
+        DGS_ScreenLua.Register(exports);
+        DGS_AssetsLua.Register(exports);
     }
 }

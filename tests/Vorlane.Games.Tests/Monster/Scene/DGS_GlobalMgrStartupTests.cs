@@ -1,0 +1,78 @@
+// The monster game's start-up over a small scene: parents made when missing, the switcher on the main camera, the
+// pool facade on "Root/Pool", the low quality level, and the battle's 34 layer pairs ignored at start and let meet
+// again on destruction — exactly the pairs set, even when a layer role was renamed in between.
+using Vorlane.Engine;
+using Vorlane.Engine.Physics;
+using Vorlane.Games.Monster;
+
+namespace Vorlane.Games.Tests.Monster.Scene;
+
+public sealed class DGS_GlobalMgrStartupTests : MonsterTest
+{
+    private readonly SceneObject _root;
+
+    public DGS_GlobalMgrStartupTests()
+    {
+        QualityLevels.Configure(["Hall", "DGSLowQuality", "DGSLowQuality", "High"], 3);
+        _root = new SceneObject("Root");
+        new SceneObject("MainCamera", _root.Transform).AddComponent<Camera>();
+        new SceneObject("Pool", _root.Transform).AddComponent<DGS_SpawnPool>();
+        new SceneObject("Desktop");
+    }
+
+    public override void Dispose()
+    {
+        DGS_GlobalBase.MonsterLayer = "layer9";
+        base.Dispose();
+    }
+
+    private DGS_GlobalMgr Start()
+    {
+        var manager = _root.AddComponent<DGS_GlobalMgr>();
+        Frames(1);
+        return manager;
+    }
+
+    [Fact]
+    public void StartUpMakesTheMissingParentsAndEquipsTheCameraAndThePool()
+    {
+        var manager = Start();
+
+        Assert.Equal("FX", manager.FX!.SceneObject.Name);
+        Assert.Same(_root.Transform, manager.FX.Parent);
+        Assert.NotNull(manager.MainCamera!.GetComponent<DGS_SceneMgr>());
+        Assert.NotNull(manager.Pool!.GetComponent<DGS_DPoolMgr>());
+        Assert.Equal(1, QualityLevels.Level); // the first of the two levels of that name
+    }
+
+    [Fact]
+    public void TheBattlePairsAreIgnoredAndMeetAgainAsSetEvenAfterARename()
+    {
+        var matrix = PhysicsWorld.Matrix;
+        var manager = Start();
+        Assert.Equal(34, manager.IgnoredPairs.Count);
+        Assert.True(matrix.IsIgnored(9, 0)); // monster and default
+        Assert.True(matrix.IsIgnored(12, 17)); // weapon and lock
+        Assert.False(matrix.IsIgnored(12, 15)); // weapons still hit bosses
+
+        DGS_GlobalBase.MonsterLayer = "layer26"; // a script renames a role while the battle runs
+        EngineObject.Destroy(_root);
+        Frames(1);
+
+        Assert.False(matrix.IsIgnored(9, 0));
+        Assert.False(matrix.IsIgnored(9, 15));
+        Assert.DoesNotContain(Enumerable.Range(0, 32), layer => matrix.IsIgnored(26, layer));
+        Assert.Equal(3, QualityLevels.Level);
+    }
+
+    [Fact]
+    public void APairWithAnUnknownLayerIsSkippedAndReported()
+    {
+        DGS_GlobalBase.MonsterLayer = "nowhere";
+
+        var manager = Start();
+
+        Assert.Equal(34 - 8, manager.IgnoredPairs.Count); // the eight pairs with a monster
+        Assert.Contains(Errors, e => e.StartsWith("DGS_GlobalMgr: a battle layer pair has an unknown layer"));
+    }
+}
