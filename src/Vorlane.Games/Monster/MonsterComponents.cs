@@ -33,6 +33,15 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_ScreenScaleFactor>("DGS_ScreenScaleFactor");
         ComponentTypes.Register<DGS_UIDepth>("DGS_UIDepth");
         ComponentTypes.Register<DGS_ShowFPS>("DGS_ShowFPS");
+        ComponentTypes.Register<DGS_SimpleDebugger>("DGS_SimpleDebugger");
+        ComponentTypes.Register<DGS_DetailDebugger>("DGS_DetailDebugger");
+        ComponentTypes.Register<DGS_CameraView>("DGS_CameraView");
+        ComponentTypes.Register<DGS_CloundAnimation>("DGS_CloundAnimation");
+        ComponentTypes.Register<DGS_FrameAnimation>("DGS_FrameAnimation");
+        ComponentTypes.Register<DGS_SkeletonAnimation>("DGS_SkeletonAnimation");
+        ComponentTypes.Register<DGS_LensMgr>("DGS_LensMgr");
+        ComponentTypes.Register<DGS_ShadowMgr>("DGS_ShadowMgr");
+        ComponentTypes.Register<DGS_LightmapController>("DGS_LightmapController");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }

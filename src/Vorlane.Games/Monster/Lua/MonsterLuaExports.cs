@@ -21,5 +21,9 @@ public static class MonsterLuaExports
         DGS_ScrollFlowLua.Register(exports);
         DGS_ScreenLua.Register(exports);
         DGS_AssetsLua.Register(exports);
+        DebugOverlaysLua.Register(exports);
+        InterfaceAnimationsLua.Register(exports);
+        DGS_SkeletonAnimationLua.Register(exports);
+        DGS_SceneLookLua.Register(exports);
     }
 }
