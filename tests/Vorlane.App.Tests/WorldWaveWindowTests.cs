@@ -25,12 +25,18 @@ public sealed class WorldWaveWindowTests : IDisposable
         string off = Path.Combine(_folder, "off.png");
         driver.Screenshot(off);
         driver.Until("world: wave on", () => driver.Key("w"));
-        Thread.Sleep(500);
+        // A loaded machine may take a while to draw the switched frame: look again for a few seconds.
         string on = Path.Combine(_folder, "on.png");
-        driver.Screenshot(on);
-
         var a = DesignPicture.Read(off);
-        var b = DesignPicture.Read(on);
+        Color[,] b;
+        var look = 0;
+        do
+        {
+            Thread.Sleep(500);
+            driver.Screenshot(on);
+            b = DesignPicture.Read(on);
+        }
+        while (++look < 10 && DesignPicture.Changed(a, b, Scene, 24) <= 500);
         Assert.True(DesignPicture.Changed(a, b, Scene, 24) > 500, "the wave did not move the scene");
         Assert.Equal(0, DesignPicture.Changed(a, b, Title, 24));
         Assert.Equal(0, DesignPicture.Changed(a, b, Sky, 24));
