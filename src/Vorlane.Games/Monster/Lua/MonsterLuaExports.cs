@@ -21,5 +21,6 @@ public static class MonsterLuaExports
         DGS_ScrollFlowLua.Register(exports);
         DGS_ScreenLua.Register(exports);
         DGS_AssetsLua.Register(exports);
+        DGS_PointerEventListenerLua.Register(exports);
     }
 }
