@@ -44,6 +44,17 @@ public static class UiComponents
         ComponentTypes.Register<SupportScreenRotate>("SupportScreenRotate");
         ComponentTypes.Register<CustomDropdown>("CustomDropdown");
         ComponentTypes.Register<UIGridView>("UIGridView");
+        ComponentTypes.Register<PageView>("PageView");
+        ComponentTypes.Register<ScrollPage>("ScrollPage");
+        ComponentTypes.Register<ScrollPageMark>("ScrollPageMark");
+        ComponentTypes.Register<BannerMove>("BannerMove");
+        ComponentTypes.Register<ScrollViewMove>("ScrollViewMove");
+        ComponentTypes.Register<ScrollViewDragEx>("ScrollViewDragEx");
+        ComponentTypes.Register<CellView>("CellView");
+        ComponentTypes.Register<ScrollerController>("ScrollerController");
+        ComponentTypes.Register<HallPooledList>("HallPooledList");
+        ComponentTypes.Register<HallCellSource>("HallCellSource");
+        ComponentTypes.Register<TableCellSource>("TableCellSource");
         ComponentTypes.Register<ResourceItem>("SG.ResourceItem");
         ComponentTypes.Register<BJL_ResourceManager>("SG_BJL.BJL_ResourceManager");
     }

@@ -25,5 +25,7 @@ public static class UiLuaExports
         UIEventLua.Register(exports);
         DropdownsLua.Register(exports);
         UIGridViewLua.Register(exports);
+        PagersLua.Register(exports);
+        ListsLua.Register(exports);
     }
 }

@@ -1,30 +1,11 @@
 #!/usr/bin/env python3
 """Draws the sample monster module's pictures (plain shapes) into content/bundles/Monster/; run again after changing it."""
 import math
-import struct
-import zlib
 from pathlib import Path
 
+from pngart import mix, write_png
+
 ROOT = Path(__file__).resolve().parents[2] / "content" / "bundles" / "Monster" / "monster_battle"
-
-
-def write_png(path, width, height, pixel):
-    rows = bytearray()
-    for y in range(height):
-        rows.append(0)
-        for x in range(width):
-            rows.extend(pixel(x, y))
-    def chunk(kind, data):
-        return struct.pack(">I", len(data)) + kind + data + struct.pack(">I", zlib.crc32(kind + data) & 0xFFFFFFFF)
-    png = b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", struct.pack(">IIBBBBB", width, height, 8, 6, 0, 0, 0))
-    png += chunk(b"IDAT", zlib.compress(bytes(rows), 9)) + chunk(b"IEND", b"")
-    path.parent.mkdir(parents=True, exist_ok=True)
-    path.write_bytes(png)
-
-
-def mix(a, b, t):
-    t = max(0.0, min(1.0, t))
-    return tuple(int(a[i] + (b[i] - a[i]) * t) for i in range(len(a)))
 
 
 def ground(x, y):

@@ -1,29 +1,11 @@
 #!/usr/bin/env python3
 """Draws the showcase tween zone's pictures (a gold coin and a star badge) into content/; run again after changing it."""
 import math
-import struct
-import zlib
 from pathlib import Path
 
+from pngart import mix, write_png
+
 ROOT = Path(__file__).resolve().parents[2] / "content" / "bundles" / "hall"
-
-
-def write_png(path, width, height, pixel):
-    rows = bytearray()
-    for y in range(height):
-        rows.append(0)
-        for x in range(width):
-            rows.extend(pixel(x, y))
-    def chunk(kind, data):
-        return struct.pack(">I", len(data)) + kind + data + struct.pack(">I", zlib.crc32(kind + data) & 0xFFFFFFFF)
-    png = b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", struct.pack(">IIBBBBB", width, height, 8, 6, 0, 0, 0))
-    png += chunk(b"IDAT", zlib.compress(bytes(rows), 9)) + chunk(b"IEND", b"")
-    path.parent.mkdir(parents=True, exist_ok=True)
-    path.write_bytes(png)
-
-
-def mix(a, b, t):
-    return tuple(int(a[i] + (b[i] - a[i]) * max(0.0, min(1.0, t))) for i in range(len(a)))
 
 
 def coin(x, y, size=48):

@@ -187,10 +187,8 @@ public static class CanvasSystem
     private static void EmitWorld(DrawList frame, in CanvasDrawItem item)
     {
         var graphic = item.Graphic;
-        var fade = Drawable(graphic.FadeColor);
-        var tint = fade.WithAlpha(fade.A * item.Alpha);
         var indices = graphic.MeshIndices;
-        if (tint.A <= 0 || indices.Count == 0)
+        if (Hidden(item, indices, out var tint))
         {
             return;
         }
@@ -251,10 +249,8 @@ public static class CanvasSystem
     private static void Emit(DrawList frame, in CanvasDrawItem item, float screenHeight)
     {
         var graphic = item.Graphic;
-        var fade = Drawable(graphic.FadeColor);
-        var tint = fade.WithAlpha(fade.A * item.Alpha);
         var indices = graphic.MeshIndices;
-        if (tint.A <= 0 || indices.Count == 0)
+        if (Hidden(item, indices, out var tint))
         {
             return;
         }
@@ -277,6 +273,14 @@ public static class CanvasSystem
                 ownSpace ? new Vector2(v.Position.X, v.Position.Y) : v.Uv1);
         }
         frame.AddTriangles(graphic.MainTexture, item.Clip, _scratch.AsSpan(0, indices.Count), graphic.Material);
+    }
+
+    /// <summary>The item's tint (its fade colour under the group alpha); true when it leaves nothing to draw.</summary>
+    private static bool Hidden(in CanvasDrawItem item, IReadOnlyList<int> indices, out Color tint)
+    {
+        var fade = Drawable(item.Graphic.FadeColor);
+        tint = fade.WithAlpha(fade.A * item.Alpha);
+        return tint.A <= 0 || indices.Count == 0;
     }
 
     // Colours and fades may be stored outside 0..1 (an alpha of 255, a fade up to 1.5); each factor is held to 0..1

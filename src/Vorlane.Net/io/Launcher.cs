@@ -9,19 +9,10 @@ namespace IO;
 public static class Launcher
 {
     private static readonly Dictionary<string, ClientData> _tcpClients = new(StringComparer.Ordinal);
-    private static bool _isInit;
-    private static Thread? _mainThread;
+    private static readonly LoopStart _loop = new();
 
     /// <summary>Starts the network loop once per process.</summary>
-    public static void Init()
-    {
-        if (_isInit)
-        {
-            return;
-        }
-        _isInit = true;
-        _mainThread = NetworkLoop.Start();
-    }
+    public static void Init() => _loop.Init();
 
     /// <summary>Opens a connection under a tag; a tag already in use raises an error and leaves the earlier connection alone.</summary>
     public static void Start(string tag, LauncherArgs arg, Action<string, string, byte[]>? trigger)
@@ -124,7 +115,7 @@ public static class Launcher
     });
 
     /// <summary>The network loop thread, when this launcher started it.</summary>
-    internal static Thread? StartedLoopThread => _mainThread;
+    internal static Thread? StartedLoopThread => _loop.StartedThread;
 
     /// <summary>Tags registered now (for diagnostics and tests).</summary>
     public static IReadOnlyCollection<string> Tags => _tcpClients.Keys;

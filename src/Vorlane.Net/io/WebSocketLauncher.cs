@@ -5,19 +5,10 @@ namespace IO;
 public static class WebSocketLauncher
 {
     private static readonly Dictionary<string, WebSocketClient> _webSocketClients = new(StringComparer.Ordinal);
-    private static bool _isInit;
-    private static Thread? _mainThread;
+    private static readonly LoopStart _loop = new();
 
     /// <summary>Starts the network loop once per process; without it clients never ping or reconnect by themselves.</summary>
-    public static void Init()
-    {
-        if (_isInit)
-        {
-            return;
-        }
-        _isInit = true;
-        _mainThread = NetworkLoop.Start();
-    }
+    public static void Init() => _loop.Init();
 
     /// <summary>Opens a connection to a ws or wss address under a tag; a bad address or a tag in use raises an error and creates nothing.</summary>
     public static void Start(string tag, LauncherArgs args, Action<string, string, byte[]>? trigger)
@@ -122,7 +113,7 @@ public static class WebSocketLauncher
     internal static WebSocketClient? Find(string tag) => _webSocketClients.GetValueOrDefault(tag);
 
     /// <summary>The network loop thread, when this launcher started it.</summary>
-    internal static Thread? StartedLoopThread => _mainThread;
+    internal static Thread? StartedLoopThread => _loop.StartedThread;
 
     private static bool TryFind(string tag, string operation, out WebSocketClient client)
     {

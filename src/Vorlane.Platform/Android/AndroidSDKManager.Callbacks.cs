@@ -67,16 +67,7 @@ public sealed partial class AndroidSDKManager
         NotificationToLua.OnPickPhotoBytesBack?.Invoke(bytes);
     }
 
-    public void GetDisScreenShotCallback(string? base64)
-    {
-        EngineLog.Error("--------------------截屏回调");
-        if (!Base64Payload.TryDecode(base64, out var bytes, out var failure))
-        {
-            EngineLog.Error("GetDisScreenShotCallback: " + failure);
-            return;
-        }
-        NotificationToLua.OnGetDisScreenShotBack?.Invoke(bytes);
-    }
+    public void GetDisScreenShotCallback(string? base64) => ScreenShotCallback.Deliver(nameof(GetDisScreenShotCallback), base64);
 
     public void OnClickFloatActionButton(string? text) => NotificationToLua.OnClickFloatActionButton?.Invoke(text ?? "");
 

@@ -66,16 +66,7 @@ public sealed partial class XcodeSDKManager
 
     public void iOSAppsFlyerInstallCallBack() => EngineLog.Error("--------------------AppsFlyer安装回调");
 
-    public void iOSGetUserDidTakeScreenshot(string? base64)
-    {
-        EngineLog.Error("--------------------截屏回调");
-        if (!Base64Payload.TryDecode(base64, out var bytes, out var failure))
-        {
-            EngineLog.Error("iOSGetUserDidTakeScreenshot: " + failure);
-            return;
-        }
-        NotificationToLua.OnGetDisScreenShotBack?.Invoke(bytes);
-    }
+    public void iOSGetUserDidTakeScreenshot(string? base64) => ScreenShotCallback.Deliver(nameof(iOSGetUserDidTakeScreenshot), base64);
 
     public void IOSLoginCallBack(string? json) => AppleUtil.LoginCallBack(json ?? "");
 

@@ -3,8 +3,6 @@
 using System.Numerics;
 using Raylib_cs;
 using Vorlane.Engine.Rendering;
-using Vorlane.Engine.Rendering.Raylib;
-using Vorlane.Engine.Text;
 using RL = Raylib_cs.Raylib;
 
 namespace Vorlane.Engine.Tests;
@@ -38,14 +36,8 @@ public sealed unsafe class RaylibDrawingTests : CanvasTest
     [Fact]
     public void OneFrameOfACanvasComesOutRightInTheScreenshot()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
         string shot = Path.Combine(Path.GetTempPath(), $"vorlane-draw-{Environment.ProcessId}.png");
-        RenderSettings.OpenAudio = false;
-        using var backend = new RaylibDrawingBackend();
-        backend.Open();
-        Engine.Drawing = backend;
-        TextMetrics.Use(backend.TextMetrics);
+        using var backend = WindowBackend.Open();
         try
         {
             var root = RootCanvas();
@@ -65,38 +57,27 @@ public sealed unsafe class RaylibDrawingTests : CanvasTest
             backend.RequestScreenshot(shot);
             Engine.Frame();
 
-            var image = RL.LoadImage(shot);
-            Assert.Equal((1136, 640), (image.Width, image.Height));
-            var colors = RL.LoadImageColors(image);
-            // Screen points have their origin bottom-left; the picture's rows run from the top.
-            Raylib_cs.Color At(int x, int y) => colors[((639 - y) * image.Width) + x];
-            try
+            using var pixels = new ScreenShot(shot);
+            Assert.Equal((1136, 640), (pixels.Width, pixels.Height));
+            // Textures are filtered, so the middle of each texel is nearly, not exactly, its colour.
+            Assert.True(IsRed(pixels.At(120, 450)), "the wide texture's left pixel on the left");
+            Assert.True(IsGreen(pixels.At(280, 450)));
+            Assert.True(IsRed(pixels.At(450, 580)), "the tall texture's top pixel at the top");
+            Assert.True(IsGreen(pixels.At(450, 420)));
+            var veil = pixels.At(150, 150); // white at half alpha over blue
+            Assert.InRange((int)veil.R, 120, 135);
+            Assert.InRange((int)veil.B, 250, 255);
+            Assert.Equal(new Raylib_cs.Color(255, 255, 0, 255), pixels.At(650, 150)); // inside the mask
+            Assert.Equal(new Raylib_cs.Color(0, 0, 255, 255), pixels.At(750, 150)); // clipped away
+            int lit = 0;
+            for (int x = 800; x < 1100; x++)
             {
-                // Textures are filtered, so the middle of each texel is nearly, not exactly, its colour.
-                Assert.True(IsRed(At(120, 450)), "the wide texture's left pixel on the left");
-                Assert.True(IsGreen(At(280, 450)));
-                Assert.True(IsRed(At(450, 580)), "the tall texture's top pixel at the top");
-                Assert.True(IsGreen(At(450, 420)));
-                var veil = At(150, 150); // white at half alpha over blue
-                Assert.InRange((int)veil.R, 120, 135);
-                Assert.InRange((int)veil.B, 250, 255);
-                Assert.Equal(new Raylib_cs.Color(255, 255, 0, 255), At(650, 150)); // inside the mask
-                Assert.Equal(new Raylib_cs.Color(0, 0, 255, 255), At(750, 150)); // clipped away
-                int lit = 0;
-                for (int x = 800; x < 1100; x++)
+                for (int y = 400; y < 500; y++)
                 {
-                    for (int y = 400; y < 500; y++)
-                    {
-                        lit += At(x, y).R > 200 ? 1 : 0;
-                    }
+                    lit += pixels.At(x, y).R > 200 ? 1 : 0;
                 }
-                Assert.True(lit > 300, $"the label drew {lit} white pixels");
             }
-            finally
-            {
-                RL.UnloadImageColors(colors);
-                RL.UnloadImage(image);
-            }
+            Assert.True(lit > 300, $"the label drew {lit} white pixels");
         }
         finally
         {

@@ -3,14 +3,10 @@
 // drawn with the tint (logged once); on the canvas, the tutorial mask's hole in the layer's own units and emoji
 // cells read from a sheet through the second texture coordinate.
 using System.Numerics;
-using Vorlane.Engine.Rendering;
-using Vorlane.Engine.Rendering.Raylib;
-using Vorlane.Engine.Text;
-using RL = Raylib_cs.Raylib;
 
 namespace Vorlane.Engine.Tests;
 
-public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
+public sealed class RaylibWorldDrawingTests : CanvasTest
 {
     // Two pixels: red left (or bottom), green right (or top), scaled up by a tiny pixels-per-unit.
     private static SpriteRenderer Sprite2(string name, Vector3 position, bool tall, int layer = 0)
@@ -42,14 +38,8 @@ public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
     [Fact]
     public void CamerasSpritesMaterialsAndRenderTexturesComeOutRight()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
         string shot = Path.Combine(Path.GetTempPath(), $"vorlane-world-{Environment.ProcessId}.png");
-        RenderSettings.OpenAudio = false;
-        using var backend = new RaylibDrawingBackend();
-        backend.Open();
-        Engine.Drawing = backend;
-        TextMetrics.Use(backend.TextMetrics);
+        using var backend = WindowBackend.Open();
         try
         {
             // The main camera: blue, sees layer 0 only.
@@ -75,28 +65,18 @@ public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
             backend.RequestScreenshot(shot);
             Engine.Frame();
 
-            var image = RL.LoadImage(shot);
-            var colors = RL.LoadImageColors(image);
-            Raylib_cs.Color At(int x, int y) => colors[((639 - y) * image.Width) + x];
-            try
-            {
-                Assert.True(Near(At(20, 20), 0, 0, 255), "the main camera clears to blue");
-                Assert.True(Near(At(568 - 300 - 25, 320), 255, 0, 0), "the wide sprite's left pixel on the left");
-                Assert.True(Near(At(568 - 300 + 25, 320), 0, 255, 0));
-                Assert.True(Near(At(568, 320 - 25), 255, 0, 0), "the tall sprite's bottom pixel at the bottom");
-                Assert.True(Near(At(568, 320 + 25), 0, 255, 0));
-                Assert.True(Near(At(568 + 300 - 25, 320), 0, 0, 0), "the material's colour reaches the shader");
-                Assert.True(Near(At(568 + 300 - 25, 120), 255, 0, 0), "a shader without a program draws with the tint");
-                Assert.True(Near(At(910, 410), 255, 255, 0), "the render texture shows the side camera's yellow");
-                Assert.True(Near(At(964 - 12, 464 + 32), 255, 0, 0), "the side camera's sprite stands in the upper half");
-                Assert.True(Near(At(964, 430), 255, 255, 0));
-                Assert.Single(Errors, e => e.Message.Contains("'Test/No Program'"));
-            }
-            finally
-            {
-                RL.UnloadImageColors(colors);
-                RL.UnloadImage(image);
-            }
+            using var pixels = new ScreenShot(shot);
+            Assert.True(Near(pixels.At(20, 20), 0, 0, 255), "the main camera clears to blue");
+            Assert.True(Near(pixels.At(568 - 300 - 25, 320), 255, 0, 0), "the wide sprite's left pixel on the left");
+            Assert.True(Near(pixels.At(568 - 300 + 25, 320), 0, 255, 0));
+            Assert.True(Near(pixels.At(568, 320 - 25), 255, 0, 0), "the tall sprite's bottom pixel at the bottom");
+            Assert.True(Near(pixels.At(568, 320 + 25), 0, 255, 0));
+            Assert.True(Near(pixels.At(568 + 300 - 25, 320), 0, 0, 0), "the material's colour reaches the shader");
+            Assert.True(Near(pixels.At(568 + 300 - 25, 120), 255, 0, 0), "a shader without a program draws with the tint");
+            Assert.True(Near(pixels.At(910, 410), 255, 255, 0), "the render texture shows the side camera's yellow");
+            Assert.True(Near(pixels.At(964 - 12, 464 + 32), 255, 0, 0), "the side camera's sprite stands in the upper half");
+            Assert.True(Near(pixels.At(964, 430), 255, 255, 0));
+            Assert.Single(Errors, e => e.Message.Contains("'Test/No Program'"));
         }
         finally
         {
@@ -126,14 +106,8 @@ public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
     [Fact]
     public void TheMaskCutsItsHoleAndEmojiCellsComeFromTheSheet()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
         string shot = Path.Combine(Path.GetTempPath(), $"vorlane-mask-{Environment.ProcessId}.png");
-        RenderSettings.OpenAudio = false;
-        using var backend = new RaylibDrawingBackend();
-        backend.Open();
-        Engine.Drawing = backend;
-        TextMetrics.Use(backend.TextMetrics);
+        using var backend = WindowBackend.Open();
         try
         {
             var root = RootCanvas();
@@ -161,23 +135,13 @@ public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
             backend.RequestScreenshot(shot);
             Engine.Frame();
 
-            var image = RL.LoadImage(shot);
-            var colors = RL.LoadImageColors(image);
-            Raylib_cs.Color At(int x, int y) => colors[((639 - y) * image.Width) + x];
-            try
-            {
-                Assert.True(Near(At(300, 300), 255, 255, 255), "the hole's centre shows what is below");
-                Assert.True(Near(At(300, 380), 255, 255, 255), "inside the radius");
-                Assert.True(Near(At(300, 420), 0, 0, 0), "outside the radius the mask is dark");
-                Assert.True(Near(At(850, 450), 0, 0, 255), "the emoji quad shows its cell of the sheet");
-                Assert.True(Near(At(1000, 450), 255, 0, 0), "the glyph quad shows the font texture in its colour");
-                Assert.Empty(Errors);
-            }
-            finally
-            {
-                RL.UnloadImageColors(colors);
-                RL.UnloadImage(image);
-            }
+            using var pixels = new ScreenShot(shot);
+            Assert.True(Near(pixels.At(300, 300), 255, 255, 255), "the hole's centre shows what is below");
+            Assert.True(Near(pixels.At(300, 380), 255, 255, 255), "inside the radius");
+            Assert.True(Near(pixels.At(300, 420), 0, 0, 0), "outside the radius the mask is dark");
+            Assert.True(Near(pixels.At(850, 450), 0, 0, 255), "the emoji quad shows its cell of the sheet");
+            Assert.True(Near(pixels.At(1000, 450), 255, 0, 0), "the glyph quad shows the font texture in its colour");
+            Assert.Empty(Errors);
         }
         finally
         {
@@ -189,13 +153,7 @@ public sealed unsafe class RaylibWorldDrawingTests : CanvasTest
     [Fact]
     public void EveryBuiltInShaderCompilesAndDraws()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
-        RenderSettings.OpenAudio = false;
-        using var backend = new RaylibDrawingBackend();
-        backend.Open();
-        Engine.Drawing = backend;
-        TextMetrics.Use(backend.TextMetrics);
+        using var backend = WindowBackend.Open();
         try
         {
             var camera = OrthoCamera("main", new Color(0, 0, 0, 1), -1);

@@ -7,20 +7,11 @@ using Vorlane.Games.Fishing;
 
 namespace Vorlane.Games.Tests.Fishing;
 
-public abstract class FishingTest : IDisposable
+public abstract class FishingTest : GameTest
 {
     protected FishingTest()
+        : base(0.1)
     {
-        Engine.Engine.Reset();
-        EngineLog.EchoToConsole = false;
-        Time.Clock = Clock;
-        EngineLog.AddListener(entry =>
-        {
-            lock (Logged)
-            {
-                Logged.Add(entry);
-            }
-        });
         BY_NotificationToLua.Clear();
         BY_NotificationToLua.FishInScreen = id => Raised.Add($"in {id}");
         BY_NotificationToLua.FishOutScreen = (id, on) => Raised.Add($"out {id} {on}");
@@ -36,23 +27,8 @@ public abstract class FishingTest : IDisposable
         BY_FishAnimController.SetChangeSwinSpeed(2f);
     }
 
-    protected ManualClock Clock { get; } = new(0.1);
-
-    protected List<LogEntry> Logged { get; } = [];
-
-    protected IEnumerable<string> Errors => Logged.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message);
-
     /// <summary>The reports raised through the event slots, in order.</summary>
     protected List<string> Raised { get; } = [];
-
-    /// <summary>Runs <paramref name="count"/> frames.</summary>
-    protected static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Engine.Engine.Frame();
-        }
-    }
 
     /// <summary>A bridge with (or without) its pool, past its first frame.</summary>
     protected static BY_KestrumToLua Bridge(bool withPool = true)
@@ -103,10 +79,9 @@ public abstract class FishingTest : IDisposable
         return fish;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Engine.Engine.Reset();
+        base.Dispose();
         BY_NotificationToLua.Clear();
-        GC.SuppressFinalize(this);
     }
 }

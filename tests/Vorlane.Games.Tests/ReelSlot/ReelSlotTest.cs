@@ -6,35 +6,17 @@ using Vorlane.Lua;
 
 namespace Vorlane.Games.Tests.ReelSlot;
 
-public abstract class ReelSlotTest : IDisposable
+public abstract class ReelSlotTest : GameTest
 {
     protected ReelSlotTest()
+        : base(0.05)
     {
-        Engine.Engine.Reset();
-        EngineLog.EchoToConsole = false;
-        Time.Clock = Clock;
-        EngineLog.AddListener(entry =>
-        {
-            lock (Logged)
-            {
-                Logged.Add(entry);
-            }
-        });
-        LuaHostObjects.IsAlive = o => o is not EngineObject e || e.IsAlive;
-        var exports = new LuaExports();
-        FrameworkLuaExports.Register(exports);
-        ReelSlotLuaExports.Register(exports);
-        Lua.Register(exports);
-        Lua.Start();
+        StartLua(Lua, ReelSlotLuaExports.Register);
         EmptySlots();
         Lua.DoString("Seen = {}");
     }
 
-    protected ManualClock Clock { get; } = new(0.05);
-
     protected LuaState Lua { get; } = new();
-
-    protected List<LogEntry> Logged { get; } = [];
 
     protected IEnumerable<string> LoggedTexts => Logged.Select(entry => entry.Message);
 
@@ -43,14 +25,6 @@ public abstract class ReelSlotTest : IDisposable
         (LuaFunctionRef)Lua.DoString($"return function(a) Seen[#Seen + 1] = a == nil and '{tag}' or ('{tag} ' .. tostring(a)) end")[0]!;
 
     protected string[] Seen() => Lua.DoString("return unpack(Seen)").Select(v => (string)v!).ToArray();
-
-    protected static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Engine.Engine.Frame();
-        }
-    }
 
     /// <summary>Runs frames until the condition holds; false when it never did within the limit.</summary>
     protected static bool FramesUntil(Func<bool> condition, int limit = 2000)
@@ -73,11 +47,10 @@ public abstract class ReelSlotTest : IDisposable
         CallLuaFunc.CircleRollFinish = null;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         EmptySlots();
-        Engine.Engine.Reset();
+        base.Dispose();
         Lua.Dispose();
-        GC.SuppressFinalize(this);
     }
 }
