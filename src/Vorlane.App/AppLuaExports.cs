@@ -16,6 +16,10 @@ public static class AppLuaExports
         UiLuaExports.Register(exports);
         Vorlane.Platform.PlatformLuaExports.Register(exports);
         Vorlane.Games.ReelSlot.ReelSlotLuaExports.Register(exports);
+        Vorlane.Games.Baccarat.BaccaratLuaExports.Register(exports);
+        Vorlane.Games.LineSlot.LineSlotLuaExports.Register(exports);
+        Vorlane.Games.DiceTable.DiceTableLuaExports.Register(exports);
+        Vorlane.Games.Elf.ElfLuaExports.Register(exports);
         Vorlane.Games.Fishing.FishingLuaExports.Register(exports);
         Vorlane.Games.Monster.MonsterLuaExports.Register(exports);
         Vorlane.Games.HoleMonster.HoleMonsterLuaExports.Register(exports);

@@ -31,6 +31,10 @@ public static class AppStartup
         UiComponents.Register();
         PlatformStartup.RegisterComponentTypes();
         Vorlane.Games.ReelSlot.ReelSlotComponents.Register();
+        Vorlane.Games.Baccarat.BaccaratComponents.Register();
+        Vorlane.Games.LineSlot.LineSlotComponents.Register();
+        Vorlane.Games.DiceTable.DiceTableComponents.Register();
+        Vorlane.Games.Elf.ElfComponents.Register();
         Vorlane.Games.Fishing.FishingComponents.Register();
         ManualWrapUi.Install();
         ComponentTypes.Register<ControlsSample>("Vorlane.App.ControlsSample");
@@ -75,5 +79,5 @@ public static class AppStartup
     }
 
     // The game modules this package carries next to the hall; the first start releases their files with the hall's.
-    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "ReelSlot", "Monster", "Fishing", "HoleMonster"];
+    private static void ChooseInPackageModules() => AppInfo.InPackGameName = ["Lucky", "ReelSlot", "Monster", "Fishing", "HoleMonster", "Baccarat"];
 }

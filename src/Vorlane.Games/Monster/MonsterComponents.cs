@@ -41,6 +41,15 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_OnBeginDragFunc>("DGS_OnBeginDragFunc");
         ComponentTypes.Register<DGS_OnEndDragFunc>("DGS_OnEndDragFunc");
         ComponentTypes.Register<DGS_OnMoveFunc>("DGS_OnMoveFunc");
+        ComponentTypes.Register<DGS_SimpleDebugger>("DGS_SimpleDebugger");
+        ComponentTypes.Register<DGS_DetailDebugger>("DGS_DetailDebugger");
+        ComponentTypes.Register<DGS_CameraView>("DGS_CameraView");
+        ComponentTypes.Register<DGS_CloundAnimation>("DGS_CloundAnimation");
+        ComponentTypes.Register<DGS_FrameAnimation>("DGS_FrameAnimation");
+        ComponentTypes.Register<DGS_SkeletonAnimation>("DGS_SkeletonAnimation");
+        ComponentTypes.Register<DGS_LensMgr>("DGS_LensMgr");
+        ComponentTypes.Register<DGS_ShadowMgr>("DGS_ShadowMgr");
+        ComponentTypes.Register<DGS_LightmapController>("DGS_LightmapController");
         StateListenerTypes.Register<DGS_StateManagerSMB>("DGS_StateManagerSMB");
     }
 }

@@ -30,10 +30,7 @@ public sealed class BJL_ResourceManager : CellPoolManager
         {
             holder.Transform.SetParent(hallView.Transform, keepWorldPlacement: false);
         }
-        else
-        {
-            // Only a root object can outlive its scene; under the hall view it lives as long as the view.
-            holder.KeepAcrossSceneLoads();
-        }
+        // Only a whole root outlives its scene: under the lobby view this keeps the view (and its root) too.
+        holder.KeepAcrossSceneLoads();
     }
 }

@@ -118,6 +118,16 @@ public sealed class CellPoolManagerTests : ToolkitTest
     }
 
     [Fact]
+    public void The_baccarat_keeper_outlives_scene_loads_and_keeps_the_lobby_view_with_it()
+    {
+        var view = new SceneObject(BJL_ResourceManager.HallViewName);
+        var keeper = BJL_ResourceManager.Instance;
+
+        Assert.Same(SceneLoader.KeptScene, keeper.SceneObject.Scene);
+        Assert.Same(SceneLoader.KeptScene, view.Scene);
+    }
+
+    [Fact]
     public void Scripts_reach_the_keepers_by_their_names()
     {
         var cell = Eval("""

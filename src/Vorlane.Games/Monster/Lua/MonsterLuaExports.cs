@@ -22,5 +22,9 @@ public static class MonsterLuaExports
         DGS_ScreenLua.Register(exports);
         DGS_AssetsLua.Register(exports);
         DGS_PointerEventListenerLua.Register(exports);
+        DebugOverlaysLua.Register(exports);
+        InterfaceAnimationsLua.Register(exports);
+        DGS_SkeletonAnimationLua.Register(exports);
+        DGS_SceneLookLua.Register(exports);
     }
 }
