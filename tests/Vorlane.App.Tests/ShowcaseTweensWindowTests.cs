@@ -25,8 +25,13 @@ public sealed class ShowcaseTweensWindowTests : IDisposable
         using var window = new WindowDriver(_folder, []);
         window.WaitForLine("hall: ready");
         window.Until("showcase: open", () => window.Click(ShowcaseX, ShowcaseY));
-        Thread.Sleep(400);
+        // A loaded machine may take a moment to draw the new screen: look until the star shows, for a few seconds.
         string rest = Shot(window, "rest.png");
+        for (var look = 0; look < 20 && !IsBlue(rest, StarX, StarY); look++)
+        {
+            Thread.Sleep(250);
+            rest = Shot(window, "rest.png");
+        }
 
         window.Until("tweens: star tween playing", () => window.Click(PlayX, PlayY));
         Thread.Sleep(250);

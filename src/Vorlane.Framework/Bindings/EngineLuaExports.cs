@@ -36,6 +36,7 @@ internal static class EngineLuaExports
         LayoutGroupLua.Register(exports);
         AudioSourceLua.Register(exports);
         AnimationLua.Register(exports);
+        CameraLua.Register(exports);
         TimeLua.Register(exports);
         InputLua.Register(exports);
         ScreenLua.Register(exports);
