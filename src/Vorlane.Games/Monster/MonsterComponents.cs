@@ -33,6 +33,14 @@ public static class MonsterComponents
         ComponentTypes.Register<DGS_ScreenScaleFactor>("DGS_ScreenScaleFactor");
         ComponentTypes.Register<DGS_UIDepth>("DGS_UIDepth");
         ComponentTypes.Register<DGS_ShowFPS>("DGS_ShowFPS");
+        ComponentTypes.Register<DGS_PointerEventListener>("DGS_PointerEventListener");
+        ComponentTypes.Register<DGS_OnClickFunc>("DGS_OnClickFunc");
+        ComponentTypes.Register<DGS_OnDownFunc>("DGS_OnDownFunc");
+        ComponentTypes.Register<DGS_OnUpFunc>("DGS_OnUpFunc");
+        ComponentTypes.Register<DGS_OnDragFunc>("DGS_OnDragFunc");
+        ComponentTypes.Register<DGS_OnBeginDragFunc>("DGS_OnBeginDragFunc");
+        ComponentTypes.Register<DGS_OnEndDragFunc>("DGS_OnEndDragFunc");
+        ComponentTypes.Register<DGS_OnMoveFunc>("DGS_OnMoveFunc");
         ComponentTypes.Register<DGS_SimpleDebugger>("DGS_SimpleDebugger");
         ComponentTypes.Register<DGS_DetailDebugger>("DGS_DetailDebugger");
         ComponentTypes.Register<DGS_CameraView>("DGS_CameraView");

@@ -21,6 +21,7 @@ public static class MonsterLuaExports
         DGS_ScrollFlowLua.Register(exports);
         DGS_ScreenLua.Register(exports);
         DGS_AssetsLua.Register(exports);
+        DGS_PointerEventListenerLua.Register(exports);
         DebugOverlaysLua.Register(exports);
         InterfaceAnimationsLua.Register(exports);
         DGS_SkeletonAnimationLua.Register(exports);
