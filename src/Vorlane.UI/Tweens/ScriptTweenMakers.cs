@@ -40,9 +40,10 @@ public static class ScriptTweenMakers
     public static ValueTween Tint(Transform target, Color color, float duration) =>
         GraphicOf(target) is { } graphic ? Tweening.Color(graphic, color, Padded(duration)) : Timer(duration);
 
-    /// <summary>Makes the tween's start cross-fade the alpha of every UI graphic under the target over the raw duration, on game time.</summary>
-    public static ValueTween CrossFadeAllOnStart(ValueTween tween, Transform target, float alpha, float duration)
+    /// <summary><see cref="Fade"/>, whose start cross-fades the alpha of every UI graphic under the target over the raw duration, on game time.</summary>
+    public static ValueTween FadeAll(Transform target, float alpha, float duration)
     {
+        var tween = Fade(target, alpha, duration);
         tween.OnStart(() =>
         {
             foreach (var graphic in GraphicsUnder(target))
@@ -53,9 +54,10 @@ public static class ScriptTweenMakers
         return tween;
     }
 
-    /// <summary>Makes the tween's start cross-fade the tint, alpha included, of every UI graphic under the target.</summary>
-    public static ValueTween CrossTintAllOnStart(ValueTween tween, Transform target, Color color, float duration)
+    /// <summary><see cref="Tint"/>, whose start cross-fades the tint, alpha included, of every UI graphic under the target.</summary>
+    public static ValueTween TintAll(Transform target, Color color, float duration)
     {
+        var tween = Tint(target, color, duration);
         tween.OnStart(() =>
         {
             foreach (var graphic in GraphicsUnder(target))

@@ -64,22 +64,16 @@ public sealed partial class Tweelo
         new(ScriptTweenMakers.Fade(target, opacity / TweeloSettings.ByteScale, duration));
 
     /// <summary>Fades the target's UI graphic and, once it starts, cross-fades every graphic below it as well.</summary>
-    public static Tweelo FadeToAll(Transform target, int opacity, float duration)
-    {
-        float alpha = opacity / TweeloSettings.ByteScale;
-        return new(ScriptTweenMakers.CrossFadeAllOnStart(ScriptTweenMakers.Fade(target, alpha, duration), target, alpha, duration));
-    }
+    public static Tweelo FadeToAll(Transform target, int opacity, float duration) =>
+        new(ScriptTweenMakers.FadeAll(target, opacity / TweeloSettings.ByteScale, duration));
 
     /// <summary>Tweens the colour of the target's UI graphic to (r, g, b, a) / 255.</summary>
     public static Tweelo ColorTo(Transform target, int r, int g, int b, int a, float duration) =>
         new(ScriptTweenMakers.Tint(target, ScriptTweenMakers.FromBytes(r, g, b, a), duration));
 
     /// <summary>Tweens the colour of the target's UI graphic and, once it starts, cross-fades every graphic below it.</summary>
-    public static Tweelo ColorToAll(Transform target, int r, int g, int b, int a, float duration)
-    {
-        var color = ScriptTweenMakers.FromBytes(r, g, b, a);
-        return new(ScriptTweenMakers.CrossTintAllOnStart(ScriptTweenMakers.Tint(target, color, duration), target, color, duration));
-    }
+    public static Tweelo ColorToAll(Transform target, int r, int g, int b, int a, float duration) =>
+        new(ScriptTweenMakers.TintAll(target, ScriptTweenMakers.FromBytes(r, g, b, a), duration));
 
     /// <summary>Tweens the particle tint of the target renderer's material to (r, g, b, a) / 255.</summary>
     public static Tweelo FadeParticleColor(Transform target, int r, int g, int b, int a, float duration)
