@@ -28,5 +28,6 @@ public static class MonsterLuaExports
         DGS_SceneLookLua.Register(exports);
         DGS_TweeloLua.Register(exports);
         DGS_TweeloExLua.Register(exports);
+        DGS_PathsLua.Register(exports);
     }
 }
