@@ -35,22 +35,14 @@ public sealed class DGS_TweeloExTests : TweenScriptTest
         Near(new Vector3(1, 2, 0), thing.Position);
     }
 
-    [Theory]
-    [InlineData("DGS_TweeloEx.ShakeTo(t, 0, Vector3.New(1, 0, 0), 10)", 0f)]
-    [InlineData("DGS_TweeloEx.MoveTo(t, Vector3.New(1, 0, 0), 0)", 0.00001f)]
-    public void The_shake_keeps_its_duration_and_a_move_gets_the_pad(string build, float duration)
-    {
-        var tween = (DGS_TweeloEx)Eval("local t = ... return " + build, Thing())!;
-
-        Assert.Equal(duration, tween.Current.Duration, 6);
-    }
-
     [Fact]
-    public void A_zero_move_completes_on_the_next_update_and_tells_its_wrapper()
+    public void A_zero_move_lasts_the_pad_and_completes_on_the_next_update_but_a_zero_shake_stays_zero()
     {
         var thing = Thing();
-        Eval("T = DGS_TweeloEx.MoveTo(..., Vector3.New(3, 0, 0), 0):OnComplete(function(t) Seen = { t == T } end)", thing);
+        var move = (DGS_TweeloEx)Eval("T = DGS_TweeloEx.MoveTo(..., Vector3.New(3, 0, 0), 0):OnComplete(function(t) Seen = { t == T } end) return T", thing)!;
+        var shake = (DGS_TweeloEx)Eval("return DGS_TweeloEx.ShakeTo(..., 0, Vector3.New(1, 0, 0), 10)", Thing("shaken"))!;
 
+        Assert.Equal((0.00001f, 0f), (move.Current.Duration, shake.Current.Duration));
         Frames(1);
 
         Assert.Equal([true], Seen());
