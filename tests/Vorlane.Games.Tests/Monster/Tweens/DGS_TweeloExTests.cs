@@ -1,6 +1,6 @@
 // The monster game's material and transform tween wrapper: material colours on their own 0-1 scale, moves in world
-// units whatever the camera, the duration pad (not on the shake), the two names of the ease setting, kills by
-// target and calls on a killed tween doing nothing.
+// units whatever the camera, the duration pad (not on the shake) and the two names of the ease setting (its kills
+// by target and its killed tweens are tested with DGS_Tweelo's).
 using System.Numerics;
 using Vorlane.Engine;
 using Vorlane.Engine.Tweens;
@@ -59,20 +59,5 @@ public sealed class DGS_TweeloExTests : TweenScriptTest
 
         Near(0.25f, a.Position.X, 2e-3f);
         Assert.Equal(a.Position, b.Position);
-    }
-
-    [Fact]
-    public void Killing_by_target_stops_the_move_and_a_killed_tween_ignores_later_calls()
-    {
-        var thing = Thing();
-        Eval("T = DGS_TweeloEx.MoveTo(..., Vector3.New(1, 0, 0), 1)", thing);
-        Frames(3);
-
-        Eval("DGS_TweeloEx.DOKill(...) T:SetEase(99):Delay(-1):From():Restart():Complete()", thing);
-        Frames(2);
-
-        Near(0.3f, thing.Position.X);
-        Assert.Equal(0, Tweening.Count);
-        Assert.Empty(Errors);
     }
 }
