@@ -32,9 +32,6 @@ public abstract partial class ScriptTween<TSelf>
     /// <summary>Whichever of the two is held; every setting, query and control acts on it.</summary>
     public Tween Current => (Tween?)_tweener ?? _sequence!;
 
-    /// <summary>The single tween held, or null for a sequence wrapper.</summary>
-    protected ValueTween? Tweener => _tweener;
-
     /// <summary>The sequence held, or null for a single-tween wrapper.</summary>
     protected Sequence? HeldSequence => _sequence;
 
