@@ -26,5 +26,6 @@ public static class MonsterLuaExports
         InterfaceAnimationsLua.Register(exports);
         DGS_SkeletonAnimationLua.Register(exports);
         DGS_SceneLookLua.Register(exports);
+        DGS_PathsLua.Register(exports);
     }
 }
