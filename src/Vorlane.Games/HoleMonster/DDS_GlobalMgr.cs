@@ -1,8 +1,9 @@
 // The root component of the hole-monster game's scene. On its first frame it switches to the games' low render
 // quality, finds the scene's fixed nodes, cameras and seven canvases by path (creating the model and effect
-// parents it lacks), gives "Root/Pool" its pool facade and keeps "Desktop" and "Root" across scene loads; the
-// scripts reach all of it through Instance. Destroyed on leaving the game, it gives the hall its quality level
-// back (only that: the frame rate stays, the physics layers are never touched). Main thread.
+// parents it lacks), gives "Root/Pool" its pool facade, keeps "Desktop" and "Root" across scene loads and sets the
+// script tweens' defaults with its 2D UI camera; the scripts reach all of it through Instance. Destroyed on
+// leaving the game, it gives the hall its quality level back (only that: the frame rate stays, the physics
+// layers are never touched). Main thread.
 using System.Numerics;
 using Vorlane.Engine;
 using Vorlane.Games.Monster;
@@ -111,6 +112,7 @@ public sealed class DDS_GlobalMgr : Component
         m_preview = NodeUnderRoot("Preview");
         m_desktop?.SceneObject.KeepAcrossSceneLoads();
         m_root?.SceneObject.KeepAcrossSceneLoads();
+        DGS_Tweelo.Init(Instance?.UICamra2D);
     }
 
     protected override void OnDestroy() => QualityLevels.SetLevel(m_hallQualityLevel, applyExpensiveChanges: true);

@@ -43,7 +43,7 @@ public static class LuaListing
             text.Append("| member | kind | Lua types |\n| --- | --- | --- |\n");
             foreach (LuaMemberDefinition m in members)
             {
-                text.Append("| `").Append(m.Name).Append("` | ").Append(Kind(m)).Append(" | ").Append(Signature(m, exports)).Append(" |\n");
+                text.Append("| `").Append(m.Name).Append("` | ").Append(Kind(m)).Append(" | ").Append(Signature(m, exports, c.FullName)).Append(" |\n");
             }
             foreach (LuaHandWrittenMember h in byHand)
             {
@@ -116,7 +116,7 @@ public static class LuaListing
             + (m.Getter is null ? " (write-only)" : m.Setter is null ? " (read-only)" : ""),
     };
 
-    private static string Signature(LuaMemberDefinition m, LuaExports exports)
+    private static string Signature(LuaMemberDefinition m, LuaExports exports, string owner)
     {
         if (m.Function is null)
         {
@@ -124,12 +124,12 @@ public static class LuaListing
             ParameterInfo? value = m.Source?.Method is { } method
                 ? (m.Setter is not null ? method.GetParameters().LastOrDefault() : method.ReturnParameter)
                 : null;
-            return "`" + (Noted(value) ?? LuaTypeNames.Of(m.ValueType!, exports)) + "`";
+            return "`" + (Noted(value, owner) ?? LuaTypeNames.Of(m.ValueType!, exports)) + "`";
         }
-        return string.Join(", ", m.Function.Overloads.Select(o => "`" + Overload(o, exports) + "`"));
+        return string.Join(", ", m.Function.Overloads.Select(o => "`" + Overload(o, exports, owner) + "`"));
     }
 
-    private static string Overload(LuaOverload o, LuaExports exports)
+    private static string Overload(LuaOverload o, LuaExports exports, string owner)
     {
         if (o is LuaRawOverload)
         {
@@ -142,12 +142,14 @@ public static class LuaListing
         var parts = types.Select((type, i) =>
         {
             ParameterInfo? p = declared.Length > 0 ? declared[i] : null;
-            string lua = Noted(p) ?? LuaTypeNames.Of(type, exports);
+            string lua = Noted(p, owner) ?? LuaTypeNames.Of(type, exports);
             return p?.Name is { Length: > 0 } name && name != "_" && !name.StartsWith('<') ? $"{name}: {lua}" : lua;
         });
         string parameters = "(" + string.Join(", ", parts) + ")";
         return o.Result is null ? parameters : parameters + " -> " + LuaTypeNames.Of(o.Result, exports);
     }
 
-    private static string? Noted(ParameterInfo? place) => place?.GetCustomAttribute<LuaSignatureAttribute>()?.Signature;
+    // A signature shared by several classes names the class it is listed on through a placeholder.
+    private static string? Noted(ParameterInfo? place, string owner) =>
+        place?.GetCustomAttribute<LuaSignatureAttribute>()?.Signature.Replace(LuaSignatureAttribute.Owner, owner, StringComparison.Ordinal);
 }

@@ -6,5 +6,8 @@ namespace Vorlane.Lua;
 [AttributeUsage(AttributeTargets.Parameter | AttributeTargets.ReturnValue)]
 public sealed class LuaSignatureAttribute(string signature) : Attribute
 {
+    /// <summary>Stands for the Lua name of the class the member is listed on, for member lists shared by several classes.</summary>
+    public const string Owner = "{owner}";
+
     public string Signature { get; } = signature;
 }

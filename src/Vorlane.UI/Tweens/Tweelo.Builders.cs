@@ -19,23 +19,11 @@ public sealed partial class Tweelo
     }
 
     /// <summary>A timer that drives nothing: it only runs for its duration and fires its callbacks.</summary>
-    public static Tweelo NoneTo(Transform? target, float duration) =>
-        new(Tweening.To(static () => 0, static _ => { }, 0, Padded(duration)));
+    public static Tweelo NoneTo(Transform? target, float duration) => new(ScriptTweenMakers.Timer(duration));
 
     /// <summary>A whole-number tween; the setter hears each new value once, in order, never the start value.</summary>
-    public static Tweelo To(Transform? target, int startValue, int endValue, float duration, LuaFunctionRef setter)
-    {
-        ArgumentNullException.ThrowIfNull(setter);
-        int last = startValue;
-        return new(Tweening.To(() => startValue, value =>
-        {
-            if (value != last)
-            {
-                last = value;
-                setter.Call(value);
-            }
-        }, endValue, Padded(duration)));
-    }
+    public static Tweelo To(Transform? target, int startValue, int endValue, float duration, LuaFunctionRef setter) =>
+        new(ScriptTweenMakers.Count(startValue, endValue, duration, setter));
 
     /// <summary>Moves the world position to the camera's world point for screen pixels (x, y) at distance z.</summary>
     public static Tweelo MoveTo(Transform target, float x, float y, float z, float duration, Camera? camera) =>
@@ -73,45 +61,19 @@ public sealed partial class Tweelo
 
     /// <summary>Fades the target's UI graphic to opacity / 255.</summary>
     public static Tweelo FadeTo(Transform target, int opacity, float duration) =>
-        GraphicOf(target) is { } graphic
-            ? new(Tweening.Fade(graphic, opacity / TweeloSettings.ByteScale, Padded(duration)))
-            : NoneTo(target, duration);
+        new(ScriptTweenMakers.Fade(target, opacity / TweeloSettings.ByteScale, duration));
 
     /// <summary>Fades the target's UI graphic and, once it starts, cross-fades every graphic below it as well.</summary>
-    public static Tweelo FadeToAll(Transform target, int opacity, float duration)
-    {
-        var tween = FadeTo(target, opacity, duration);
-        float alpha = opacity / TweeloSettings.ByteScale;
-        tween.Current.OnStart(() =>
-        {
-            foreach (var graphic in GraphicsUnder(target))
-            {
-                graphic.CrossFadeAlpha(alpha, duration, ignoreTimeScale: false);
-            }
-        });
-        return tween;
-    }
+    public static Tweelo FadeToAll(Transform target, int opacity, float duration) =>
+        new(ScriptTweenMakers.FadeAll(target, opacity / TweeloSettings.ByteScale, duration));
 
     /// <summary>Tweens the colour of the target's UI graphic to (r, g, b, a) / 255.</summary>
     public static Tweelo ColorTo(Transform target, int r, int g, int b, int a, float duration) =>
-        GraphicOf(target) is { } graphic
-            ? new(Tweening.Color(graphic, FromBytes(r, g, b, a), Padded(duration)))
-            : NoneTo(target, duration);
+        new(ScriptTweenMakers.Tint(target, ScriptTweenMakers.FromBytes(r, g, b, a), duration));
 
     /// <summary>Tweens the colour of the target's UI graphic and, once it starts, cross-fades every graphic below it.</summary>
-    public static Tweelo ColorToAll(Transform target, int r, int g, int b, int a, float duration)
-    {
-        var tween = ColorTo(target, r, g, b, a, duration);
-        var color = FromBytes(r, g, b, a);
-        tween.Current.OnStart(() =>
-        {
-            foreach (var graphic in GraphicsUnder(target))
-            {
-                graphic.CrossFadeColor(color, duration, ignoreTimeScale: false, useAlpha: true);
-            }
-        });
-        return tween;
-    }
+    public static Tweelo ColorToAll(Transform target, int r, int g, int b, int a, float duration) =>
+        new(ScriptTweenMakers.TintAll(target, ScriptTweenMakers.FromBytes(r, g, b, a), duration));
 
     /// <summary>Tweens the particle tint of the target renderer's material to (r, g, b, a) / 255.</summary>
     public static Tweelo FadeParticleColor(Transform target, int r, int g, int b, int a, float duration)
@@ -120,7 +82,7 @@ public sealed partial class Tweelo
         var renderer = target.GetComponent<Renderer>()
             ?? throw new ArgumentException($"'{target.Name}' has no renderer to fade.", nameof(target));
         return renderer.Material is { } material
-            ? new(Tweening.Color(material, FromBytes(r, g, b, a), Padded(duration), TweeloSettings.ParticleColorProperty))
+            ? new(Tweening.Color(material, ScriptTweenMakers.FromBytes(r, g, b, a), Padded(duration), TweeloSettings.ParticleColorProperty))
             : NoneTo(target, duration);
     }
 
@@ -141,21 +103,8 @@ public sealed partial class Tweelo
     /// <summary>An empty sequence to append and insert other wrappers' tweens into.</summary>
     public static Tweelo Sequence() => new(Tweening.Sequence());
 
-    private static float Padded(float duration) => duration + TweeloSettings.DurationPad;
+    private static float Padded(float duration) => ScriptTweenMakers.Padded(duration);
 
     private static Vector3 ScreenToWorld(Camera? camera, Vector3 screen) =>
         (camera ?? throw new ArgumentNullException(nameof(camera), "A screen move needs a camera.")).ScreenToWorldPoint(screen);
-
-    private static Graphic? GraphicOf(Transform target)
-    {
-        ArgumentNullException.ThrowIfNull(target);
-        return target.GetComponent<Graphic>();
-    }
-
-    // Every graphic on active objects in the subtree, the target's own included.
-    private static List<Graphic> GraphicsUnder(Transform target) =>
-        target.IsAlive ? target.GetComponentsInChildren<Graphic>(includeInactive: false) : [];
-
-    private static Color FromBytes(int r, int g, int b, int a) =>
-        new(r / TweeloSettings.ByteScale, g / TweeloSettings.ByteScale, b / TweeloSettings.ByteScale, a / TweeloSettings.ByteScale);
 }

@@ -7,14 +7,11 @@ namespace Vorlane;
 
 internal static class TweeloLua
 {
-    // Every callback is handed the wrapper it was registered on.
-    private const string Callback = "function(tween: Tweelo)";
-
     public static void Register(LuaExports exports)
     {
         exports.Enum<Ease>("KestrumEngine.Ease");
         exports.Enum<LoopType>("KestrumEngine.LoopType");
-        exports.Class<Tweelo>("Tweelo")
+        var tweelo = exports.Class<Tweelo>("Tweelo")
             .Static("Init", Tweelo.Init)
             .Static("NoneTo", (Transform? target, float duration) => Tweelo.NoneTo(target, duration))
             .Static("To", (Transform? target, int startValue, int endValue, float duration, [LuaSignature("function(value: integer)")] LuaFunctionRef setter) =>
@@ -36,30 +33,12 @@ internal static class TweeloLua
             .RawStatic("ShakePosition", ShakePosition)
             .Static("ShakeScale", (Transform target, float duration, float strength, int vibrato, float randomness) => Tweelo.ShakeScale(target, duration, strength, vibrato, randomness))
             .Static("ShakeRotation", (Transform target, float duration, float strength, int vibrato, float randomness) => Tweelo.ShakeRotation(target, duration, strength, vibrato, randomness))
-            .Static("Sequence", Tweelo.Sequence)
-            .Method("Ease", (Tweelo t, Ease ease) => t.Ease(ease))
-            .Method("Delay", (Tweelo t, float seconds) => t.Delay(seconds))
+            .Static("Sequence", Tweelo.Sequence);
+        ScriptTweenLua.Members(tweelo)
             .Method("Loop", (Tweelo t, int loops) => t.Loop(loops))
             .Method("Loop", (Tweelo t, int loops, LoopType loopType) => t.Loop(loops, loopType))
             .Method("From", (Tweelo t) => t.From())
-            .Method("SetAutoKill", (Tweelo t, bool autoKill) => t.SetAutoKill(autoKill))
-            .Method("Play", (Tweelo t) => t.Play())
-            .Method("Pause", (Tweelo t) => t.Pause())
-            .Method("Complete", (Tweelo t) => t.Complete())
-            .Method("Restart", (Tweelo t) => t.Restart())
-            .Method("Rewind", (Tweelo t) => t.Rewind())
-            .Method("Kill", (Tweelo t, bool complete) => t.Kill(complete))
             .Method("Goto", (Tweelo t, float seconds, bool andPlay) => t.Goto(seconds, andPlay))
-            .Method("IsComplete", (Tweelo t) => t.IsComplete())
-            .Method("IsPlaying", (Tweelo t) => t.IsPlaying())
-            .Method("OnUpdate", (Tweelo t, [LuaSignature(Callback)] LuaFunctionRef? fn) => t.OnUpdate(fn))
-            .Method("OnComplete", (Tweelo t, [LuaSignature(Callback)] LuaFunctionRef? fn) => t.OnComplete(fn))
-            .Method("OnStepComplete", (Tweelo t, [LuaSignature(Callback)] LuaFunctionRef? fn) => t.OnStepComplete(fn))
-            .Method("OnStart", (Tweelo t, [LuaSignature(Callback)] LuaFunctionRef? fn) => t.OnStart(fn))
-            .Method("OnKill", (Tweelo t, [LuaSignature(Callback)] LuaFunctionRef? fn) => t.OnKill(fn))
-            .Method("OnPause", (Tweelo t, [LuaSignature(Callback)] LuaFunctionRef? fn) => t.OnPause(fn))
-            .Method("OnPlay", (Tweelo t, [LuaSignature(Callback)] LuaFunctionRef? fn) => t.OnPlay(fn))
-            .Method("OnRewind", (Tweelo t, [LuaSignature(Callback)] LuaFunctionRef? fn) => t.OnRewind(fn))
             .Method("Append", (Tweelo t, Tweelo other) => t.Append(other))
             .Method("Insert", (Tweelo t, Tweelo other) => t.Insert(other))
             .Method("InsertTime", (Tweelo t, float time, Tweelo other) => t.InsertTime(time, other))

@@ -1,7 +1,9 @@
 // The hole-monster game's start-up over a small scene: nodes, cameras and canvases found by path, the model and
 // effect parents made when missing, the pool facade given to "Root/Pool", the main camera's values, the low
-// quality level while the game runs and the hall's level (only that) back when it is destroyed.
+// quality level while the game runs and the hall's level (only that) back when it is destroyed, and the script
+// tweens' set-up with the 2D UI camera (or none) as the last step.
 using Vorlane.Engine;
+using Vorlane.Engine.Tweens;
 using Vorlane.Games.HoleMonster;
 using Vorlane.Games.Monster;
 
@@ -57,6 +59,23 @@ public sealed class DDS_GlobalMgrTests : HoleMonsterTest
         Assert.Null(manager.GameMain);
         Assert.Equal(1, manager.UIFX2D!.SiblingIndex); // moved behind "Other", drawn over it
         Assert.NotNull(manager.Pool!.GetComponent<DDS_DPoolMgr>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLastStepSetsTheScriptTweensUpWithTheUICameraOrNoneReplacingAnEarlierOne(bool withCamera)
+    {
+        var camera = withCamera ? new SceneObject("2DUICamera", _desktop.Transform).AddComponent<Camera>() : null;
+        DGS_Tweelo.Init(new SceneObject("Earlier").AddComponent<Camera>());
+        Tweening.Defaults.Reset();
+
+        var manager = Start();
+
+        Assert.Same(camera, manager.UICamra2D);
+        Assert.Same(camera, DGS_Tweelo.Camera);
+        Assert.Equal((TweenPhase.LateUpdate, true, true),
+            (Tweening.Defaults.Phase, Tweening.Defaults.IgnoreTimeScale, Tweening.Defaults.AutoKill));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 // Base of the monster game's tests: a clean engine on a 0.1 s clock, the log captured, a real Lua state with the
-// framework's and the game's exports, the game's layer names in slots 8 to 27, and empty event slots.
+// framework's and the game's exports, the game's layer names in slots 8 to 27, and empty event slots (and no
+// script tween camera) after each test.
 using Vorlane.Engine;
 using Vorlane.Engine.Physics;
 using Vorlane.Games.Monster;
@@ -36,6 +37,7 @@ public abstract class MonsterTest : GameTest
         DGS_NotificationToLua.Clear();
         DGS_GlobalMgr.Instance = null;
         DGS_DPoolMgr.Instance = null;
+        DGS_Tweelo.Init(null); // forgets the camera; the engine reset below restores the defaults
         base.Dispose();
         Lua.Dispose();
     }

@@ -20,6 +20,7 @@ public sealed class LuaListingTests
     [InlineData("| `callback` | static property | `function(number) -> number` |")]
     [InlineData("Enumeration `Vorlane.Lua.Tests.Fixtures.Mood`: `Calm` = 0, `Happy` = 5, `Angry` = 9.")]
     [InlineData("| `Feed` | static function | `(food: string, then: function(eaten: boolean))` |")]     // a callback's own signature
+    [InlineData("| `Ask` | static function | `(answer: function(keeper: Zoo.Keeper))` |")]                // the owner placeholder
     [InlineData("| `onHungry` | static property (write-only) | `function(animal: Zoo.Animal)` |")]
     [InlineData("| `Wag` | method, hand-written | `(times: number)` |")]
     [InlineData("| `Fetch` | method, hand-written | `(stick: string)` |")]                                // replaces the exported one
@@ -53,6 +54,7 @@ public sealed class LuaListingTests
         var exports = ZooExports.Create();
         exports.StaticClass("Zoo.Keeper", typeof(ZooExports))
             .Static("Feed", (string food, [LuaSignature("function(eaten: boolean)")] LuaFunctionRef? then) => { })
+            .Static("Ask", ([LuaSignature("function(keeper: " + LuaSignatureAttribute.Owner + ")")] LuaFunctionRef? answer) => { })
             .StaticWriteOnlyProperty("onHungry", ([LuaSignature("function(animal: Zoo.Animal)")] LuaFunctionRef? f) => { });
         return exports;
     }

@@ -21,8 +21,19 @@ public class DGS_ResMgr : Vorlane.ResourceManager
     public static Sprite LoadSpriteAsset(string bundle, string asset) =>
         Named(LoadAsset<Sprite>(bundle, asset), asset) ?? throw Missing("sprite", bundle, asset);
 
-    public static void LoadSpriteAssetAsync(string bundle, string asset, LuaFunctionRef callback) =>
+    /// <summary>
+    /// Calls back with the sprite, named as asked for. Packaged resources keep pictures as plain textures, so in that
+    /// mode the sprite is made over the whole texture with its pivot at the centre.
+    /// </summary>
+    public static void LoadSpriteAssetAsync(string bundle, string asset, LuaFunctionRef callback)
+    {
+        if (AppConst.UseResourcesLoad)
+        {
+            LoadAssetAsync<Texture>(bundle, asset, texture => Answer(callback, WholeSprite(texture, asset)));
+            return;
+        }
         LoadAssetAsync<Sprite>(bundle, asset, sprite => Answer(callback, Named(sprite, asset)));
+    }
 
     public static AudioClip? LoadAudioClip(string bundle, string asset) => LoadAsset<AudioClip>(bundle, asset);
 
@@ -61,6 +72,8 @@ public class DGS_ResMgr : Vorlane.ResourceManager
         transform.LocalPosition = Vector3.Zero;
         return transform;
     }
+
+    internal static Sprite? WholeSprite(Texture? texture, string name) => texture is null ? null : Sprite.Whole(texture, name);
 
     private static Template RequireTemplate(string bundle, string template) =>
         LoadAsset<Template>(bundle, template) ?? throw Missing("template", bundle, template);

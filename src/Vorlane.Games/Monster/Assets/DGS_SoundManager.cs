@@ -1,6 +1,7 @@
 // The monster game's sound: one looping background tune and one-shot effects from the bundle "sound", with a clip
 // cache and two volumes. The two sources are found by node name or made under the main camera on first use, and
-// found or made again when their scene is gone. Sound failures are logged and go no further. Main thread.
+// found or made again when their scene is gone. Clips can be warmed into the cache ahead of use without waiting
+// for the bundle. Sound failures are logged and go no further. Main thread.
 using Vorlane.Engine;
 
 namespace Vorlane.Games.Monster;
@@ -109,6 +110,27 @@ public static class DGS_SoundManager
         var clip = Vorlane.ResourceManager.LoadAsset<AudioClip>(SoundBundle, name);
         map[name] = clip;
         return clip;
+    }
+
+    // Warms the cache without waiting for the bundle: a cached clip comes back at once; otherwise the load goes on
+    // and stores the clip when it arrives, unless a clip came under that name meanwhile. The clip comes back from
+    // this call only when the load finished within it (the resource manager had it cached).
+    internal static AudioClip? LoadAudioClipAsync(string name)
+    {
+        if (map.TryGetValue(name, out var cached) && cached is not null)
+        {
+            return cached;
+        }
+        AudioClip? loaded = null;
+        Vorlane.ResourceManager.LoadAssetAsync<AudioClip>(SoundBundle, name, clip =>
+        {
+            loaded = clip;
+            if (clip is not null && !(map.TryGetValue(name, out var held) && held is not null))
+            {
+                map[name] = clip;
+            }
+        });
+        return loaded;
     }
 
     private static void InitAudioSource()

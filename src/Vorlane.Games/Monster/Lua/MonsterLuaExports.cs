@@ -26,6 +26,8 @@ public static class MonsterLuaExports
         InterfaceAnimationsLua.Register(exports);
         DGS_SkeletonAnimationLua.Register(exports);
         DGS_SceneLookLua.Register(exports);
+        DGS_TweeloLua.Register(exports);
+        DGS_TweeloExLua.Register(exports);
         DGS_PathsLua.Register(exports);
     }
 }

@@ -72,6 +72,7 @@ public partial class DGS_GlobalMgr
         m_preview = Parent("Preview", m_preview);
         desktop?.SceneObject.KeepAcrossSceneLoads();
         root?.SceneObject.KeepAcrossSceneLoads();
+        DGS_Tweelo.Init(Instance?.UICamra2D); // the script tweens' defaults, before the UI root comes back
         if (m_uiMain2d is { } main)
         {
             main.SceneObject.SetActive(true);

@@ -65,4 +65,29 @@ public sealed class DGS_ResMgrTests : MonsterTest
         Assert.Throws<InvalidOperationException>(() => DGS_ResMgr.LoadSpriteAsset(Bundle, "missing"));
         Assert.Throws<InvalidOperationException>(() => DGS_ResMgr.LoadPrefabEx(Bundle, "missing", null, null, null));
     }
+
+    [Fact]
+    public void FromPackagedResourcesTheSpriteCoversTheWholeTextureAroundItsCentre()
+    {
+        new SceneObject("Main").AddComponent<Vorlane.Main>();
+        var callback = (LuaFunctionRef)Lua.DoString("Seen = {} return function(a) Seen[#Seen + 1] = a == nil and 'none' or 'some' end")[0]!;
+        AppConst.UseResourcesLoad = true;
+        try
+        {
+            DGS_ResMgr.LoadSpriteAssetAsync(Bundle, "coin", callback); // this build packages no resources
+        }
+        finally
+        {
+            AppConst.UseResourcesLoad = false;
+        }
+        var texture = new Texture(64, 32);
+
+        var sprite = DGS_ResMgr.WholeSprite(texture, "coin")!;
+
+        Assert.Equal(["none"], Seen());
+        Assert.False(callback.IsAlive);
+        Assert.Equal(("coin", new Rect(0, 0, 64, 32), new Vector2(0.5f, 0.5f)), (sprite.Name, sprite.Rect, sprite.Pivot));
+        Assert.Same(texture, sprite.Texture);
+        Assert.Null(DGS_ResMgr.WholeSprite(null, "coin"));
+    }
 }

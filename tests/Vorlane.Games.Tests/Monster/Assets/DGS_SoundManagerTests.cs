@@ -11,10 +11,27 @@ public sealed class DGS_SoundManagerTests : MonsterTest
     public DGS_SoundManagerTests()
     {
         DGS_SoundManager.Reset();
+        AddSoundBundle();
+    }
+
+    private static void AddSoundBundle()
+    {
         var writer = new BundleWriter();
         writer.Add("assets/sound/battle.ogg", BundleEntryType.AudioClip, [1, 2, 3]);
         writer.Add("assets/sound/bat.ogg", BundleEntryType.AudioClip, [1, 2, 3]);
         ResourceManager.AddBundle(DGS_SoundManager.SoundBundle, Engine.Bundle.OpenMemory(writer.ToBytes(), DGS_SoundManager.SoundBundle)!, isGameModule: true);
+    }
+
+    // Frames until the bundle's worker has read the clip; generous, since a loaded machine may keep that thread waiting.
+    private static void RunUntil(Func<bool> done)
+    {
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (!done() && DateTime.UtcNow < until)
+        {
+            Frames(1);
+            Thread.Sleep(2);
+        }
+        Assert.True(done());
     }
 
     public override void Dispose()
@@ -75,5 +92,33 @@ public sealed class DGS_SoundManagerTests : MonsterTest
         var effect = SceneObject.Find("effectAudio")!;
         Assert.Same(camera.Transform, effect.Transform.Parent);
         Assert.Equal(0.25f, effect.GetComponent<AudioSource>()!.Volume);
+    }
+
+    [Fact]
+    public void AWarmUpReturnsTheClipOnlyWhenTheLoadFinishedWithinTheCallAndCachesItWhenItArrives()
+    {
+        new SceneObject("Main").AddComponent<Vorlane.Main>();
+        var cachedByTheBundles = ResourceManager.LoadAsset<AudioClip>(DGS_SoundManager.SoundBundle, "bat");
+
+        Assert.Same(cachedByTheBundles, DGS_SoundManager.LoadAudioClipAsync("bat"));
+        Assert.Null(DGS_SoundManager.LoadAudioClipAsync("battle")); // read on a worker: arrives on a later frame
+        RunUntil(() => DGS_SoundManager.LoadAudioClipAsync("battle") is not null);
+
+        DGS_SoundManager.PlayBacksound("battle", true);
+        Assert.Same(DGS_SoundManager.LoadAudioClipAsync("battle"), Music.Clip);
+    }
+
+    [Fact]
+    public void AWarmedClipReplacesAnEntryLeftWithoutOne()
+    {
+        new SceneObject("Main").AddComponent<Vorlane.Main>();
+        ResourceManager.UnloadGameAssetBundles();
+        DGS_SoundManager.PlaySound("battle"); // no bundle yet: cached without a clip
+        AddSoundBundle();
+
+        RunUntil(() => DGS_SoundManager.LoadAudioClipAsync("battle") is not null);
+        DGS_SoundManager.PlaySound("battle");
+
+        Assert.DoesNotContain(Logged, e => e.Message.Contains("音效重新载入"));
     }
 }

@@ -1,8 +1,10 @@
-// The monster game's start-up over a small scene: parents made when missing, the switcher and lens on the main camera, the
-// pool facade on "Root/Pool", the low quality level, and the battle's 34 layer pairs ignored at start and let meet
-// again on destruction — exactly the pairs set, even when a layer role was renamed in between.
+// The monster game's start-up over a small scene: parents made when missing, the switcher and lens on the main
+// camera, the pool facade on "Root/Pool", the low quality level, the script tweens' set-up while the UI root is off,
+// and the battle's 34 layer pairs ignored at start and let meet again on destruction — exactly the pairs set, even
+// when a layer role was renamed in between.
 using Vorlane.Engine;
 using Vorlane.Engine.Physics;
+using Vorlane.Engine.Tweens;
 using Vorlane.Games.Monster;
 
 namespace Vorlane.Games.Tests.Monster.Scene;
@@ -66,6 +68,21 @@ public sealed class DGS_GlobalMgrStartupTests : MonsterTest
     }
 
     [Fact]
+    public void TheScriptTweensAreSetUpWithTheUICameraJustBeforeTheUIRootComesBack()
+    {
+        var desktop = SceneObject.Find("Desktop")!.Transform;
+        var camera = new SceneObject("2DUICamera", desktop).AddComponent<Camera>();
+        var canvas = new SceneObject("2DCanvas", desktop, withRectTransform: true);
+        var uiMain = new SceneObject("2DUIMain", canvas.Transform, withRectTransform: true).AddComponent<TweenSetUpProbe>();
+        uiMain.Seen.Clear();
+
+        Start();
+
+        Assert.Equal(["off Update none", "on LateUpdate 2DUICamera"], uiMain.Seen);
+        Assert.Same(camera, DGS_Tweelo.Camera);
+    }
+
+    [Fact]
     public void TheBattlePairsAreIgnoredAndMeetAgainAsSetEvenAfterARename()
     {
         var matrix = PhysicsWorld.Matrix;
@@ -94,5 +111,18 @@ public sealed class DGS_GlobalMgrStartupTests : MonsterTest
 
         Assert.Equal(34 - 8, manager.IgnoredPairs.Count); // the eight pairs with a monster
         Assert.Contains(Errors, e => e.StartsWith("DGS_GlobalMgr: a battle layer pair has an unknown layer"));
+    }
+
+    // Notes the script tweens' phase and camera each time its node is switched off or on.
+    private sealed class TweenSetUpProbe : Component
+    {
+        public List<string> Seen { get; } = [];
+
+        protected override void OnEnable() => Note("on");
+
+        protected override void OnDisable() => Note("off");
+
+        private void Note(string what) =>
+            Seen.Add($"{what} {Tweening.Defaults.Phase} {DGS_Tweelo.Camera?.SceneObject.Name ?? "none"}");
     }
 }
