@@ -1,6 +1,4 @@
-// Opening the window tells the device information the display's mode.
-using Vorlane.Engine.Rendering;
-using Vorlane.Engine.Rendering.Raylib;
+// Opening the window (or opening it again) tells the device information the display's mode.
 
 namespace Vorlane.Engine.Tests;
 
@@ -9,11 +7,7 @@ public sealed class RaylibDisplayModeTests : EngineTest
     [Fact]
     public void The_window_reports_the_display_s_size_and_a_refresh_rate()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
-        RenderSettings.OpenAudio = false;
-        using var backend = new RaylibDrawingBackend();
-        backend.Open();
+        WindowBackend.Open();
 
         var mode = Assert.Single(Screen.Resolutions);
         Assert.True(mode.Width > 0 && mode.Height > 0 && mode.RefreshRate > 0, mode.ToString());

@@ -37,7 +37,7 @@ public sealed unsafe class RaylibDrawingTests : CanvasTest
     public void OneFrameOfACanvasComesOutRightInTheScreenshot()
     {
         string shot = Path.Combine(Path.GetTempPath(), $"vorlane-draw-{Environment.ProcessId}.png");
-        using var backend = WindowBackend.Open();
+        var backend = WindowBackend.Open();
         try
         {
             var root = RootCanvas();
@@ -82,8 +82,6 @@ public sealed unsafe class RaylibDrawingTests : CanvasTest
         finally
         {
             Engine.Reset();
-            backend.Dispose();
-            RenderSettings.OpenAudio = true;
             if (Environment.GetEnvironmentVariable("VORLANE_KEEP_SHOT") == null)
             {
                 File.Delete(shot);

@@ -1,7 +1,5 @@
 // The window backend hands out the frame it drew as a 24-bit RGB PNG, the right way up (screen capture reads it).
-using Vorlane.Engine.Rendering;
 using Vorlane.Engine.Rendering.Raylib;
-using Vorlane.Engine.Text;
 using RL = Raylib_cs.Raylib;
 
 namespace Vorlane.Engine.Tests;
@@ -11,14 +9,11 @@ public sealed unsafe class RaylibFrameCaptureTests : CanvasTest
     [Fact]
     public void TheCapturedFrame_IsTheDesignSizedPicture_TopRowsFirst()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
-        RenderSettings.OpenAudio = false;
-        using var backend = new RaylibDrawingBackend();
-        Assert.Null(backend.CaptureFramePng()); // no window yet
-        backend.Open();
-        Engine.Drawing = backend;
-        TextMetrics.Use(backend.TextMetrics);
+        using (var unopened = new RaylibDrawingBackend())
+        {
+            Assert.Null(unopened.CaptureFramePng()); // no window yet
+        }
+        var backend = WindowBackend.Open();
         try
         {
             var root = RootCanvas();
@@ -46,8 +41,6 @@ public sealed unsafe class RaylibFrameCaptureTests : CanvasTest
         finally
         {
             Engine.Reset();
-            backend.Dispose();
-            RenderSettings.OpenAudio = true;
         }
     }
 }

@@ -39,7 +39,7 @@ public sealed class RaylibWorldDrawingTests : CanvasTest
     public void CamerasSpritesMaterialsAndRenderTexturesComeOutRight()
     {
         string shot = Path.Combine(Path.GetTempPath(), $"vorlane-world-{Environment.ProcessId}.png");
-        using var backend = WindowBackend.Open();
+        var backend = WindowBackend.Open();
         try
         {
             // The main camera: blue, sees layer 0 only.
@@ -107,7 +107,7 @@ public sealed class RaylibWorldDrawingTests : CanvasTest
     public void TheMaskCutsItsHoleAndEmojiCellsComeFromTheSheet()
     {
         string shot = Path.Combine(Path.GetTempPath(), $"vorlane-mask-{Environment.ProcessId}.png");
-        using var backend = WindowBackend.Open();
+        var backend = WindowBackend.Open();
         try
         {
             var root = RootCanvas();
@@ -153,7 +153,7 @@ public sealed class RaylibWorldDrawingTests : CanvasTest
     [Fact]
     public void EveryBuiltInShaderCompilesAndDraws()
     {
-        using var backend = WindowBackend.Open();
+        WindowBackend.Open();
         try
         {
             var camera = OrthoCamera("main", new Color(0, 0, 0, 1), -1);

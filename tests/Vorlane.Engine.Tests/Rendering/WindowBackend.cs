@@ -1,5 +1,7 @@
-// Opens the window backend for the tests that read real pixels back: it needs a display (the virtual one that
-// ./test.sh starts), no audio device, and becomes the engine's drawing and text measuring.
+// The window backend for the tests that read real pixels back: it needs a display (the virtual one that ./test.sh
+// starts), no audio device, and becomes the engine's drawing and text measuring. The native window library does not
+// reliably survive being closed and opened again in one process (now and then the second open crashes inside its GL
+// set-up), so all these tests share one window, opened by the first of them and left open until the run ends.
 using Vorlane.Engine.Rendering;
 using Vorlane.Engine.Rendering.Raylib;
 using Vorlane.Engine.Text;
@@ -8,23 +10,37 @@ namespace Vorlane.Engine.Tests;
 
 internal static class WindowBackend
 {
+    private static RaylibDrawingBackend? _shared;
+
     public static RaylibDrawingBackend Open()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "DISPLAY is not set: run the tests through ./test.sh (it starts a virtual display) or under xvfb-run");
-        RenderSettings.OpenAudio = false;
-        var backend = new RaylibDrawingBackend();
-        try
+        if (_shared is null)
         {
-            backend.Open();
+            RenderSettings.OpenAudio = false;
+            var backend = new RaylibDrawingBackend();
+            try
+            {
+                backend.Open();
+            }
+            catch
+            {
+                backend.Dispose();
+                throw;
+            }
+            finally
+            {
+                RenderSettings.OpenAudio = true;
+            }
+            _shared = backend;
         }
-        catch
+        else
         {
-            backend.Dispose();
-            throw;
+            _shared.Open();
         }
-        Engine.Drawing = backend;
-        TextMetrics.Use(backend.TextMetrics);
-        return backend;
+        Engine.Drawing = _shared;
+        TextMetrics.Use(_shared.TextMetrics);
+        return _shared;
     }
 }

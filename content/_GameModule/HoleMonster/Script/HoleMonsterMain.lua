@@ -1,6 +1,7 @@
 -- The sample hole-monster module: monsters pop up from six holes on a meadow and sink again after a while; a tap
--- on one hits it (it goes back to the pool and the score grows), a tap on the grass is a miss. A carousel of
--- stages at the bottom scrolls with a drag and snaps its nearest card to the middle.
+-- on one hits it (it goes back to the pool and the score grows, with a punch of the score line), a tap on the grass
+-- is a miss; a monster whose time is up shrinks down into its hole first. A carousel of stages at the bottom
+-- scrolls with a drag and snaps its nearest card to the middle.
 local ResourceManager = Vorlane.ResourceManager
 
 local HoleMonsterMain = {}
@@ -10,6 +11,9 @@ local HOLES = { { -3.4, 1.2 }, { 0, 1.2 }, { 3.4, 1.2 }, { -3.4, -0.5 }, { 0, -0
 local UP_SECONDS = 3
 local POP_SECONDS = 0.7
 local MOST_UP = 3
+local SINK_SECONDS = 0.25
+local SINK_DEPTH = 0.3
+local BODY_Y = -0.15 -- the body's place above a hole's centre
 local STAGE_NAMES = { "Meadow", "Orchard", "Garden", "Pond", "Cave" }
 
 -- The hall's screen-wide canvases draw over any camera: they are put away while the meadow shows.
@@ -17,7 +21,7 @@ local HALL_SCREENS = { "HallView", "GameManager/StartScreen" }
 
 local root, desktop, pool, status, stages, hallBack
 local hidden = {}
-local up = {} -- by hole: { transform, monster, uid, left }
+local up = {} -- by hole: { transform, monster, uid, left, sinking }
 local nextUid, score, sincePop, started = 1, 0, 0, false
 
 local function say(text)
@@ -58,7 +62,8 @@ local function pop()
     monster.id = 1
     monster.uid = nextUid
     monster.holeID = hole
-    monster:SetPosition(HOLES[hole][1], HOLES[hole][2] - 0.15, -1)
+    transform.localScale = Vector3.one -- a pooled monster may come back from a sink
+    monster:SetPosition(HOLES[hole][1], HOLES[hole][2] + BODY_Y, -1)
     monster:EnableCollider()
     up[hole] = { transform = transform, monster = monster, uid = nextUid, left = UP_SECONDS }
     Util.Log("holemonster: monster " .. nextUid .. " up in hole " .. hole)
@@ -71,16 +76,37 @@ local function sink(hole)
     pool:RemoveMonsterToPool(mole.transform)
 end
 
+-- Time is up: the monster can no longer be hit and shrinks down into its hole before it goes back to the pool.
+local function sinkAway(hole)
+    local mole = up[hole]
+    mole.sinking = true
+    mole.monster:DisableCollider()
+    mole.tween = DGS_Tweelo.Sequence()
+        :Append(DGS_Tweelo.LocalMoveY(mole.transform, HOLES[hole][2] + BODY_Y - SINK_DEPTH, SINK_SECONDS))
+        :Insert(DGS_Tweelo.ScaleTo(mole.transform, Vector3.New(1, 0, 1), SINK_SECONDS):Ease(Ease.InQuad))
+        :OnComplete(function()
+            sink(hole)
+        end)
+end
+
+local function punchScore()
+    local line = status.transform
+    DGS_Tweelo.DOKill(line)
+    line.localScale = Vector3.one
+    DGS_Tweelo.PunchScale(line, Vector3.New(0.25, 0.25, 0), 0.35, 6, 0.5)
+end
+
 local function onMonster(id, uid, hole)
     Util.Log(string.format("holemonster: tapped %d %d %d", id, uid, hole))
     local mole = up[hole]
-    if mole == nil or mole.uid ~= uid then
+    if mole == nil or mole.uid ~= uid or mole.sinking then
         return
     end
     mole.monster:DisableCollider()
     sink(hole)
     score = score + 1
     say("hit monster " .. uid .. " in hole " .. hole .. ", score " .. score)
+    punchScore()
 end
 
 local function onEmpty(x, y, z)
@@ -96,9 +122,11 @@ local function update(deltaTime)
         return
     end
     for hole, mole in pairs(up) do
-        mole.left = mole.left - deltaTime
-        if mole.left <= 0 then
-            sink(hole)
+        if not mole.sinking then
+            mole.left = mole.left - deltaTime
+            if mole.left <= 0 then
+                sinkAway(hole)
+            end
         end
     end
     sincePop = sincePop + deltaTime
@@ -153,6 +181,14 @@ function HoleMonsterMain.Leave()
     UpdateBeat:Remove(update)
     DDS_NotificationToLua.OnMonsterTriggerEnterCallback = nil
     DDS_NotificationToLua.OnEmptyTriggerEnterCallback = nil
+    for _, mole in pairs(up) do
+        if mole.tween ~= nil then
+            mole.tween:Kill(false) -- no sink after the game is gone
+        end
+    end
+    if status ~= nil then
+        DGS_Tweelo.DOKill(status.transform)
+    end
     if pool ~= nil then
         pool:ClearPool()
     end

@@ -47,6 +47,8 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
     {
         if (_isOpen)
         {
+            // Already open: only the display facts are read again, since the engine may have forgotten them.
+            TellDisplayMode();
             return;
         }
         RL.SetTraceLogLevel(TraceLogLevel.Warning);

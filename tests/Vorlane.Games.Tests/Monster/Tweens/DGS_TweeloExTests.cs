@@ -1,6 +1,6 @@
 // The monster game's material and transform tween wrapper: material colours on their own 0-1 scale, moves in world
-// units whatever the camera, the duration pad (not on the shake), the two names of the ease setting, kills by
-// target and calls on a killed tween doing nothing.
+// units whatever the camera, the duration pad (not on the shake) and the two names of the ease setting (its kills
+// by target and its killed tweens are tested with DGS_Tweelo's).
 using System.Numerics;
 using Vorlane.Engine;
 using Vorlane.Engine.Tweens;
@@ -35,22 +35,14 @@ public sealed class DGS_TweeloExTests : TweenScriptTest
         Near(new Vector3(1, 2, 0), thing.Position);
     }
 
-    [Theory]
-    [InlineData("DGS_TweeloEx.ShakeTo(t, 0, Vector3.New(1, 0, 0), 10)", 0f)]
-    [InlineData("DGS_TweeloEx.MoveTo(t, Vector3.New(1, 0, 0), 0)", 0.00001f)]
-    public void The_shake_keeps_its_duration_and_a_move_gets_the_pad(string build, float duration)
-    {
-        var tween = (DGS_TweeloEx)Eval("local t = ... return " + build, Thing())!;
-
-        Assert.Equal(duration, tween.Current.Duration, 6);
-    }
-
     [Fact]
-    public void A_zero_move_completes_on_the_next_update_and_tells_its_wrapper()
+    public void A_zero_move_lasts_the_pad_and_completes_on_the_next_update_but_a_zero_shake_stays_zero()
     {
         var thing = Thing();
-        Eval("T = DGS_TweeloEx.MoveTo(..., Vector3.New(3, 0, 0), 0):OnComplete(function(t) Seen = { t == T } end)", thing);
+        var move = (DGS_TweeloEx)Eval("T = DGS_TweeloEx.MoveTo(..., Vector3.New(3, 0, 0), 0):OnComplete(function(t) Seen = { t == T } end) return T", thing)!;
+        var shake = (DGS_TweeloEx)Eval("return DGS_TweeloEx.ShakeTo(..., 0, Vector3.New(1, 0, 0), 10)", Thing("shaken"))!;
 
+        Assert.Equal((0.00001f, 0f), (move.Current.Duration, shake.Current.Duration));
         Frames(1);
 
         Assert.Equal([true], Seen());
@@ -67,20 +59,5 @@ public sealed class DGS_TweeloExTests : TweenScriptTest
 
         Near(0.25f, a.Position.X, 2e-3f);
         Assert.Equal(a.Position, b.Position);
-    }
-
-    [Fact]
-    public void Killing_by_target_stops_the_move_and_a_killed_tween_ignores_later_calls()
-    {
-        var thing = Thing();
-        Eval("T = DGS_TweeloEx.MoveTo(..., Vector3.New(1, 0, 0), 1)", thing);
-        Frames(3);
-
-        Eval("DGS_TweeloEx.DOKill(...) T:SetEase(99):Delay(-1):From():Restart():Complete()", thing);
-        Frames(2);
-
-        Near(0.3f, thing.Position.X);
-        Assert.Equal(0, Tweening.Count);
-        Assert.Empty(Errors);
     }
 }

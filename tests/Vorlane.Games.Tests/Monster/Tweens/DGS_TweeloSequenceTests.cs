@@ -1,4 +1,4 @@
-// The monster games' tween wrapper's sequences, loops, callbacks and quiet failures: a jump loops as one with its
+// The monster games' tween wrapper's sequences, loops, callbacks and quiet failures (the second wrapper's too): a jump loops as one with its
 // sequence's own loop type, an insert runs from time 0, misuse and calls on a killed tween do nothing, and a
 // replaced callback is let go (all of them once the tween is killed).
 using Vorlane.Engine;
@@ -53,6 +53,7 @@ public sealed class DGS_TweeloSequenceTests : TweenScriptTest
     [InlineData("local m = DGS_Tweelo.NoneTo(nil, 1) DGS_Tweelo.Sequence():Append(m):Insert(m) DGS_Tweelo.Sequence():Append(m)")]
     [InlineData("local s = DGS_Tweelo.Sequence() s:Append(s):Insert(nil)")]
     [InlineData("local k = DGS_Tweelo.LocalMoveX(t, 1, 1) k:Kill(false) k:Delay(-1):Ease(99):Loop(2, 1):From():Restart():Complete():OnComplete(function() end)")]
+    [InlineData("local k = DGS_TweeloEx.MoveTo(t, Vector3.New(1, 0, 0), 1) k:Kill(false) k:SetEase(99):Delay(-1):From():Restart():Complete()")]
     public void Misuse_and_calls_on_a_killed_tween_do_nothing(string chunk)
     {
         var thing = Thing();

@@ -66,14 +66,16 @@ public sealed class DGS_TweeloTests : TweenScriptTest
         Assert.Equal(heard, Eval("return table.concat(heard, ' ')"));
     }
 
-    [Fact]
-    public void Killing_by_target_stops_its_moves_where_they_are_and_leaves_timers_and_number_tweens_running()
+    [Theory]
+    [InlineData("DGS_Tweelo")]
+    [InlineData("DGS_TweeloEx")]
+    public void Killing_by_target_stops_its_moves_where_they_are_and_leaves_timers_and_number_tweens_running(string killer)
     {
         var thing = Thing();
         Eval("local t = ... DGS_Tweelo.LocalMoveX(t, 1, 1) DGS_Tweelo.NoneTo(t, 1) DGS_Tweelo.To(t, 0, 5, 1, function() end)", thing);
         Frames(3);
 
-        Eval("DGS_Tweelo.DOKill(...)", thing);
+        Eval(killer + ".DOKill(...)", thing);
         Frames(2);
 
         Near(0.3f, thing.LocalPosition.X);
