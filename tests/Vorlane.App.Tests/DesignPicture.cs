@@ -1,5 +1,5 @@
 // A screenshot read back at the design size (1136x640, top-left origin) whatever size the window had, and counts
-// of its pixels in a box: the window tests compare regions of pictures with these.
+// and means of its pixels in a box: the window tests compare regions of pictures with these.
 using Raylib_cs;
 
 namespace Vorlane.App.Tests;
@@ -31,6 +31,20 @@ internal static class DesignPicture
     /// <summary>Pixels of the box whose red, green and blue differences add up to more than <paramref name="threshold"/>.</summary>
     public static int Changed(Color[,] a, Color[,] b, (int Left, int Top, int Right, int Bottom) box, int threshold) =>
         Count(box, (x, y) => Math.Abs(a[x, y].R - b[x, y].R) + Math.Abs(a[x, y].G - b[x, y].G) + Math.Abs(a[x, y].B - b[x, y].B) > threshold);
+
+    /// <summary>The mean of a value taken at every pixel (x, y) of the box.</summary>
+    public static double Mean((int Left, int Top, int Right, int Bottom) box, Func<int, int, int> value)
+    {
+        long sum = 0;
+        for (int x = box.Left; x < box.Right; x++)
+        {
+            for (int y = box.Top; y < box.Bottom; y++)
+            {
+                sum += value(x, y);
+            }
+        }
+        return (double)sum / ((box.Right - box.Left) * (box.Bottom - box.Top));
+    }
 
     /// <summary>Pixels (x, y) of the box that pass the test.</summary>
     public static int Count((int Left, int Top, int Right, int Bottom) box, Func<int, int, bool> test)

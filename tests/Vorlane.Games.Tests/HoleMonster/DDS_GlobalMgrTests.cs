@@ -86,6 +86,9 @@ public sealed class DDS_GlobalMgrTests : HoleMonsterTest
         Assert.Equal(CameraClearMode.Skybox, _camera.ClearMode);
         Assert.Equal(new Color(0, 0, 0, 5), _camera.BackgroundColor);
         Assert.Equal((40f, 0.01f, 500f, -1f), (_camera.FieldOfView, _camera.NearClipPlane, _camera.FarClipPlane, _camera.Depth));
+        // Unlike the monster game, this game puts neither scene switcher nor lens on its camera.
+        Assert.Null(_camera.SceneObject.GetComponent<DGS_SceneMgr>());
+        Assert.Null(_camera.SceneObject.GetComponent<DGS_LensMgr>());
     }
 
     [Fact]

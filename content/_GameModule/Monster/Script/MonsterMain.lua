@@ -1,7 +1,7 @@
 -- The sample monster module: imps walk on an arena seen through a perspective camera; a click casts under the
 -- pointer to the ground, sweeps from there for the nearest imp and shoots it. The imp flashes and flinches (a clip
 -- callback sends it walking again); the third hit kills it (a state callback of its death returns it to the pool)
--- and a new imp takes its place a moment later.
+-- and a new imp takes its place a moment later. The E key walks through the camera's effects, one at a time.
 local ResourceManager = Vorlane.ResourceManager
 
 local MonsterMain = {}
@@ -20,6 +20,18 @@ local HOMES = {
     { x = 4.5, z = 5, reach = 0.8, speed = 0.7 },
 }
 
+-- The camera's effects in the order the E key switches them on; after the last one all are off again.
+local EFFECTS = {
+    { name = "lens-blur", open = function(lens) lens:OpenLensDistortionBlur(true, 0.2, 0.6, 0.8) end,
+      close = function(lens) lens:CloseLensDistortionBlur(false) end },
+    { name = "kuwahara", open = function(lens) lens:OpenKuwahara(true, 5) end,
+      close = function(lens) lens:CloseKuwahara(false) end },
+    { name = "vignette", open = function(lens) lens:OpenTVVignette(true, 25, 0.5) end,
+      close = function(lens) lens:CloseTVVignette(false) end },
+    { name = "gaussian-blur", open = function(lens) lens:OpenGaussianBlur(true, 3, 1) end,
+      close = function(lens) lens:CloseGaussianBlur(false, 3, 1) end },
+}
+
 -- The hall's screen-wide canvases draw over any camera: they are put away while the arena shows.
 local HALL_SCREENS = { "HallView", "GameManager/StartScreen" }
 
@@ -28,6 +40,7 @@ local hidden = {}
 local imps = {} -- by uid: { transform, monster, controller, hp, home, phase, dying }
 local nextUid = 1
 local clock = 0
+local effect = 0 -- the index of the effect switched on, 0 while all are off
 
 local function say(text)
     Util.Log("monster: " .. text)
@@ -118,6 +131,24 @@ local function onPicked(uid, position)
     shoot(uid)
 end
 
+-- Switches the effect that is on off and the next one on (or none after the last).
+local function nextEffect()
+    local lens = DGS_LensMgr.Instance
+    if lens == nil then
+        Util.LogError("monster: the camera has no lens")
+        return
+    end
+    if effect > 0 then
+        EFFECTS[effect].close(lens)
+        say("effect " .. EFFECTS[effect].name .. " off")
+    end
+    effect = (effect + 1) % (#EFFECTS + 1)
+    if effect > 0 then
+        EFFECTS[effect].open(lens)
+        say("effect " .. EFFECTS[effect].name .. " on")
+    end
+end
+
 local function update(deltaTime)
     clock = clock + deltaTime
     for _, imp in pairs(imps) do
@@ -127,6 +158,9 @@ local function update(deltaTime)
     end
     if Input.WasMousePressed(0) then
         battle:IsMousePointCollisionIndex(RAY_REACH)
+    end
+    if Input.WasKeyPressed(Key.E) then
+        nextEffect()
     end
 end
 
@@ -150,7 +184,7 @@ function MonsterMain.Enter()
     pool:CreatePool(BUNDLE, "Imp", #HOMES)
     DGS_NotificationToLua.IsMousePointCollisionIndexCallback = onGroundPoint
     DGS_NotificationToLua.IsMousePointNormalIndexCallback = onPicked
-    imps, nextUid, clock = {}, 1, 0
+    imps, nextUid, clock, effect = {}, 1, 0, 0
     for slot = 1, #HOMES do
         spawn(slot)
     end

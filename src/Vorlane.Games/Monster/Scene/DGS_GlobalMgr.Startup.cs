@@ -113,6 +113,7 @@ public partial class DGS_GlobalMgr
             return;
         }
         DGS_DPoolMgr.CheckAddComponent<DGS_SceneMgr>(node.SceneObject);
+        DGS_DPoolMgr.CheckAddComponent<DGS_LensMgr>(node.SceneObject);
         m_mainCamera = node.GetComponent<Camera>() ?? m_mainCamera;
         if (node.GetComponent<Camera>() is not { } camera)
         {

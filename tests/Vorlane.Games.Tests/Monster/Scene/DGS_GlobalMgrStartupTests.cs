@@ -1,7 +1,7 @@
-// The monster game's start-up over a small scene: parents made when missing, the switcher on the main camera, the
-// pool facade on "Root/Pool", the low quality level, the script tweens' set-up while the UI root is off, and the
-// battle's 34 layer pairs ignored at start and let meet again on destruction — exactly the pairs set, even when a
-// layer role was renamed in between.
+// The monster game's start-up over a small scene: parents made when missing, the switcher and lens on the main
+// camera, the pool facade on "Root/Pool", the low quality level, the script tweens' set-up while the UI root is off,
+// and the battle's 34 layer pairs ignored at start and let meet again on destruction — exactly the pairs set, even
+// when a layer role was renamed in between.
 using Vorlane.Engine;
 using Vorlane.Engine.Physics;
 using Vorlane.Engine.Tweens;
@@ -45,6 +45,26 @@ public sealed class DGS_GlobalMgrStartupTests : MonsterTest
         Assert.NotNull(manager.MainCamera!.GetComponent<DGS_SceneMgr>());
         Assert.NotNull(manager.Pool!.GetComponent<DGS_DPoolMgr>());
         Assert.Equal(1, QualityLevels.Level); // the first of the two levels of that name
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the template already put one there
+    public void TheMainCameraCarriesOneLensWhoseEffectsAreAddedOnceAndSwitchedOff(bool templateCarriesOne)
+    {
+        var camera = _root.Transform.Find("MainCamera")!.SceneObject;
+        _root.AddComponent<DGS_GlobalMgr>();
+        // A template wakes the root's components before its children's.
+        var carried = templateCarriesOne ? camera.AddComponent<DGS_LensMgr>() : null;
+
+        Frames(2);
+
+        var lens = Assert.Single(camera.GetComponents<DGS_LensMgr>());
+        Assert.Same(carried ?? lens, lens);
+        Assert.Same(lens, DGS_LensMgr.Instance);
+        Assert.Equal(4, camera.GetComponents<ImageEffect>().Count);
+        Assert.All(camera.GetComponents<ImageEffect>(), e => Assert.False(e.Enabled));
+        Assert.NotNull(lens.gaussianBlur);
     }
 
     [Fact]
