@@ -49,9 +49,7 @@ public sealed class FishingWindowTests : IDisposable
         }
         window.WaitForLine("fishing: caught");
         Assert.Contains("fishing: hit", window.Log);
-        Thread.Sleep(300);
-        window.Screenshot(shot);
-        Assert.True(CountNear(shot, (235, 190, 60), 40) > 30, "no coins in the burst");
+        Assert.Null(window.ScreenshotUntil(shot, path => CountNear(path, (235, 190, 60), 40) > 30 ? null : "no coins in the burst", seconds: 3));
 
         window.Until("fishing: left", () => window.Key("Escape"));
     }

@@ -63,19 +63,20 @@ public sealed class HallButtonWindowTests : IDisposable
         window.Until("showcase: open", () => window.Click(670, 200));
         window.WaitForLine("showcase: open");
         string shot = Path.Combine(_folder, "showcase.png");
-        Thread.Sleep(500);
-        window.Screenshot(shot);
-        var image = Raylib_cs.Raylib.LoadImage(shot);
-        try
+        Assert.Null(window.ScreenshotUntil(shot, path =>
         {
-            // The dark backdrop covers the hall's orange entry where the showcase's middle zone stands.
-            var colour = Raylib_cs.Raylib.GetImageColor(image, 670 * image.Width / 1136, 200 * image.Height / 640);
-            Assert.True(colour.R < 120 && colour.B > colour.G, $"the showcase does not cover the hall: {colour.R},{colour.G},{colour.B}");
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(image);
-        }
+            var image = Raylib_cs.Raylib.LoadImage(path);
+            try
+            {
+                // The dark backdrop covers the hall's orange entry where the showcase's middle zone stands.
+                var colour = Raylib_cs.Raylib.GetImageColor(image, 670 * image.Width / 1136, 200 * image.Height / 640);
+                return colour.R < 120 && colour.B > colour.G ? null : $"the showcase does not cover the hall: {colour.R},{colour.G},{colour.B}";
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadImage(image);
+            }
+        }));
         window.Until("showcase: closed", () => window.Key("Escape"));
     }
 

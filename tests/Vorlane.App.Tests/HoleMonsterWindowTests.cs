@@ -34,10 +34,8 @@ public sealed partial class HoleMonsterWindowTests : IDisposable
         window.WaitForLine("holemonster: monster 1 up in hole ");
         int hole = int.Parse(HoleOf().Match(window.Log).Groups[1].Value);
 
-        Thread.Sleep(200);
         string shot = Path.Combine(_folder, "holemonster.png");
-        window.Screenshot(shot);
-        AssertMeadowAndCard(shot); File.Copy(shot, "/tmp/hm.png", true);
+        Assert.Null(window.ScreenshotUntil(shot, MeadowAndCardMissing));
 
         var (x, y) = ToWindow(Holes[hole - 1].X, Holes[hole - 1].Y + BodyAbove);
         window.Click(x, y);
@@ -50,23 +48,26 @@ public sealed partial class HoleMonsterWindowTests : IDisposable
 
         window.Drag(CarouselX + 60, CarouselY, CarouselX - 140, CarouselY);
         window.WaitForLine("holemonster: stages dragged");
-        window.WaitForLine("holemonster: stage Orchard in the middle"); Thread.Sleep(300); window.Screenshot("/tmp/hm2.png");
+        window.WaitForLine("holemonster: stage Orchard in the middle");
         window.Until("holemonster: left", () => window.Key("Escape"));
     }
 
     private static (int X, int Y) ToWindow(float worldX, float worldY) => ((int)(568 + worldX * 100), (int)(320 - worldY * 100));
 
-    // Green grass in a corner and a tinted card in the carousel's middle.
-    private static void AssertMeadowAndCard(string path)
+    // Green grass in a corner and a tinted card in the carousel's middle; what is missing, or null.
+    private static string? MeadowAndCardMissing(string path)
     {
         var image = Raylib_cs.Raylib.LoadImage(path);
         try
         {
             int Scale(int v, int design, int actual) => v * actual / design;
             var grass = Raylib_cs.Raylib.GetImageColor(image, Scale(60, 1136, image.Width), Scale(360, 640, image.Height));
-            Assert.True(grass.G > grass.R + 30 && grass.G > grass.B + 30, $"no grass: {grass.R},{grass.G},{grass.B}");
+            if (!(grass.G > grass.R + 30 && grass.G > grass.B + 30))
+            {
+                return $"no grass: {grass.R},{grass.G},{grass.B}";
+            }
             var card = Raylib_cs.Raylib.GetImageColor(image, Scale(CarouselX - 50, 1136, image.Width), Scale(CarouselY + 40, 640, image.Height));
-            Assert.True(card.R > 180 && card.R > card.B + 40, $"no stage card: {card.R},{card.G},{card.B}");
+            return card.R > 180 && card.R > card.B + 40 ? null : $"no stage card: {card.R},{card.G},{card.B}";
         }
         finally
         {

@@ -27,18 +27,36 @@ public sealed class ShowcaseTextWindowTests : IDisposable
         window.WaitForLine("hall: ready");
         window.Until("showcase: open", () => window.Click(ShowcaseX, ShowcaseY));
         window.WaitForLine("text: ready");
-        Thread.Sleep(400);
         string shot = Path.Combine(_folder, "text.png");
-        window.Screenshot(shot);
+        Assert.Null(window.ScreenshotUntil(shot, Missing));
 
         window.Until("text: rich link shop", () => window.Click(LinkX, LinkY));
         window.Until("text: emoji link bonus", () => window.Click(EmojiLinkX, EmojiLinkY));
 
-        Assert.True(Count(shot, 40, 150, 240, 180, c => c.B > 200 && c.G > 180 && c.R < 160) > 40, "no link-blue text or underline on the first line");
-        Assert.True(Count(shot, 40, 250, 330, 300, c => c.G > 180 && c.R < 170 && c.B < 200) > 40, "no green gem on the picture line");
-        Assert.True(Count(shot, 40, 330, 330, 360, c => c.R > 220 && c.G > 180 && c.B < 120) > 40, "no yellow smile emoji");
-        Assert.True(Count(shot, 40, 330, 330, 360, c => c.R > 180 && c.G < 140 && c.B > 60) > 20, "no pink heart emoji");
         Assert.DoesNotContain("[Error]", window.Log);
+    }
+
+    // What the screenshot lacks of the zone's text, pictures and emoji, or null.
+    private static string? Missing(string shot)
+    {
+        var missing = new List<string>();
+        if (Count(shot, 40, 150, 240, 180, c => c.B > 200 && c.G > 180 && c.R < 160) <= 40)
+        {
+            missing.Add("no link-blue text or underline on the first line");
+        }
+        if (Count(shot, 40, 250, 330, 300, c => c.G > 180 && c.R < 170 && c.B < 200) <= 40)
+        {
+            missing.Add("no green gem on the picture line");
+        }
+        if (Count(shot, 40, 330, 330, 360, c => c.R > 220 && c.G > 180 && c.B < 120) <= 40)
+        {
+            missing.Add("no yellow smile emoji");
+        }
+        if (Count(shot, 40, 330, 330, 360, c => c.R > 180 && c.G < 140 && c.B > 60) <= 20)
+        {
+            missing.Add("no pink heart emoji");
+        }
+        return missing.Count == 0 ? null : string.Join("; ", missing);
     }
 
     // Pixels in a design-space box (top-left origin) that pass the test.

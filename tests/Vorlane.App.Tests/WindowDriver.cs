@@ -163,6 +163,25 @@ public sealed class WindowDriver : IDisposable
         Assert.True(File.Exists(path), $"no screenshot written to {path}");
     }
 
+    /// <summary>
+    /// Takes screenshots until <paramref name="problem"/> finds nothing wrong with one (it returns null then), for a
+    /// few seconds at most: on a loaded machine what the log announces may reach the screen some frames later.
+    /// Returns the last problem found, or null.
+    /// </summary>
+    public string? ScreenshotUntil(string path, Func<string, string?> problem, double seconds = 8)
+    {
+        var clock = Stopwatch.StartNew();
+        string? found;
+        do
+        {
+            Thread.Sleep(300);
+            Screenshot(path);
+            found = problem(path);
+        }
+        while (found != null && clock.Elapsed.TotalSeconds < seconds);
+        return found;
+    }
+
     /// <summary>Copies a folder with everything in it (a copy of the install data a test may change).</summary>
     public static void CopyFolder(string from, string to)
     {
