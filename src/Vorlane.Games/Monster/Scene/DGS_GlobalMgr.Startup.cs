@@ -9,12 +9,6 @@ namespace Vorlane.Games.Monster;
 
 public partial class DGS_GlobalMgr
 {
-    /// <summary>The quality level both monster games run at.</summary>
-    public const string GameQualityLevel = "DGSLowQuality";
-
-    /// <summary>The frame rate the game asks for; it is not given back on leaving.</summary>
-    public const int GameFrameRate = 30;
-
     // The layer pairs set to ignore each other at start, as layer numbers, so the very same pairs are undone on
     // destruction even if a layer was renamed in between.
     private readonly List<(int A, int B)> _ignoredPairs = [];
@@ -41,9 +35,7 @@ public partial class DGS_GlobalMgr
 
     protected override void Start()
     {
-        m_hallQualityLevel = QualityLevels.Level;
-        Time.TargetFrameRate = GameFrameRate;
-        QualityLevels.SetLevel(GameQualityLevel, applyExpensiveChanges: true);
+        EnterGameQuality();
         var desktop = Found("Desktop", ref m_desktop);
         var root = Found("Root", ref m_root);
         Found("Root/GameMain", ref m_gameMain);
@@ -62,14 +54,14 @@ public partial class DGS_GlobalMgr
             fx.SceneObject.SetActive(true);
             fx.SetAsLastSibling(); // effects draw over the rest of the 2D canvas
         }
-        m_fbx = Parent("FBX", m_fbx);
-        m_fx = Parent("FX", m_fx);
-        m_skill = Parent("Skill", m_skill);
+        m_fbx = ParentUnderRoot("FBX", m_fbx);
+        m_fx = ParentUnderRoot("FX", m_fx);
+        m_skill = ParentUnderRoot("Skill", m_skill);
         if (Found("Root/Pool", ref m_pool) is { } pool)
         {
             DGS_DPoolMgr.CheckAddComponent<DGS_DPoolMgr>(pool.SceneObject);
         }
-        m_preview = Parent("Preview", m_preview);
+        m_preview = ParentUnderRoot("Preview", m_preview);
         desktop?.SceneObject.KeepAcrossSceneLoads();
         root?.SceneObject.KeepAcrossSceneLoads();
         DGS_Tweelo.Init(Instance?.UICamra2D); // the script tweens' defaults, before the UI root comes back
@@ -83,7 +75,7 @@ public partial class DGS_GlobalMgr
 
     protected override void OnDestroy()
     {
-        QualityLevels.SetLevel(m_hallQualityLevel, applyExpensiveChanges: true);
+        base.OnDestroy();
         foreach (var (a, b) in _ignoredPairs)
         {
             Vorlane.Engine.Physics.PhysicsWorld.Matrix.IgnoreCollision(a, b, ignore: false);
@@ -141,8 +133,4 @@ public partial class DGS_GlobalMgr
         }
         return null;
     }
-
-    private Transform? Parent(string name, Transform? named) => SceneNodes.ParentUnder(m_root, name, named);
-
-    private static Transform? Node(string path) => SceneNodes.Node(path);
 }
