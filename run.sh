@@ -16,6 +16,18 @@ changed() {
     -o \( -type d -newer "$built" -o ! -type d -newer "$started" \) -print -quit 2>/dev/null)" ]
 }
 
+# The program copies its packaged files into the data folder only when the folder's build stamp differs from its
+# own, and that stamp is a fixed text: after a build, the data folder's stamp is forgotten so that this start
+# releases the files just built instead of keeping an earlier build's.
+forget_stamp() {
+  local root="${XDG_DATA_HOME:-$HOME/.local/share}/Vorlane" prev=""
+  for a in "$@"; do
+    [ "$prev" = "--data" ] && root="$a"
+    prev="$a"
+  done
+  rm -f "$root/Data/buildtime.txt"
+}
+
 if changed; then
   scripts/setup.sh
   rm -f "$built"
@@ -23,6 +35,7 @@ if changed; then
   : >"$started"
   dotnet build tools/Vorlane.Packer/Vorlane.Packer.csproj -c Release --no-restore --verbosity quiet -nologo
   : >"$built"
+  forget_stamp "$@"
 else
   scripts/setup.sh --no-restore
 fi
