@@ -135,19 +135,14 @@ public sealed unsafe class RaylibDrawingBackend : IWindowBackend
 
         RL.BeginDrawing();
         var fit = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
-        var source = new Rectangle(0, 0, RenderSettings.DesignWidth, -RenderSettings.DesignHeight);
         var destination = new Rectangle(fit.OffsetX, fit.OffsetY, RenderSettings.DesignWidth * fit.Scale, RenderSettings.DesignHeight * fit.Scale);
         if (destination.X > 0 || destination.Y > 0 || destination.Width < RL.GetScreenWidth() || destination.Height < RL.GetScreenHeight())
         {
             // Bars only where the design area leaves room: the copy below replaces every pixel it covers.
             RL.ClearBackground(ToNative(RenderSettings.LetterboxColor));
         }
-        // The design area is copied, not blended: its alpha only records how the frame was built.
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        RL.DrawTexturePro(_target.Texture, source, destination, Vector2.Zero, 0, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        RaylibWindowCopy.Copy(_target, fit, destination);
         if (_screenshotPath != null)
         {
             RaylibCapture.SaveScreenshot(_screenshotPath, destination);
