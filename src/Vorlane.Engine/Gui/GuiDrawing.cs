@@ -14,8 +14,11 @@ public static class GuiDrawing
     /// <summary>Appends this frame's GUI elements to <paramref name="frame"/>, in the order they were drawn.</summary>
     public static void Draw(DrawList frame)
     {
-        foreach (var element in ImmediateGui.Elements)
+        // An index loop: a foreach over the read-only list would box its enumerator in every frame that has elements.
+        var elements = ImmediateGui.Elements;
+        for (int i = 0; i < elements.Count; i++)
         {
+            var element = elements[i];
             try
             {
                 Draw(frame, element);

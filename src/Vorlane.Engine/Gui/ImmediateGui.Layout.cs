@@ -9,6 +9,9 @@ namespace Vorlane.Engine.Gui;
 public static partial class ImmediateGui
 {
     private static readonly List<LayoutGroup> _groups = [];
+    // Ended groups wait here for the next begin, so a frame's layout makes no new groups once its deepest nesting
+    // has been seen (the root group is begun again every frame).
+    private static readonly List<LayoutGroup> _spareGroups = [];
     private static readonly List<ScrollState> _scrolls = [];
     private static readonly Dictionary<int, float> _scrollHeights = [];
     private static int _scrollCount;
@@ -71,7 +74,7 @@ public static partial class ImmediateGui
         BeginFrameIfNew();
         var parent = _groups[^1];
         var start = parent.Area.Min + parent.Cursor;
-        _groups.Add(new LayoutGroup { Area = new Rect(start.X, start.Y, parent.Available, float.PositiveInfinity), Horizontal = horizontal });
+        PushGroup(new Rect(start.X, start.Y, parent.Available, float.PositiveInfinity), horizontal);
     }
 
     internal static void EndGroup()
@@ -81,9 +84,7 @@ public static partial class ImmediateGui
             EngineLog.Error("gui layout: a group was ended that was never begun");
             return;
         }
-        var group = _groups[^1];
-        _groups.RemoveAt(_groups.Count - 1);
-        var used = Used(group);
+        var used = Used(PopGroup());
         Advance(_groups[^1], used.X, used.Y);
     }
 
@@ -108,7 +109,7 @@ public static partial class ImmediateGui
         var own = new ClipRect((int)screen.X, (int)screen.Y, (int)MathF.Ceiling(screen.Width), (int)MathF.Ceiling(screen.Height));
         _clip = _clip is { } outer ? outer.Intersect(own) : own;
         _origin = screen.Min - position;
-        _groups.Add(new LayoutGroup { Area = new Rect(0, 0, view.Width, float.PositiveInfinity) });
+        PushGroup(new Rect(0, 0, view.Width, float.PositiveInfinity));
         return position;
     }
 
@@ -121,9 +122,7 @@ public static partial class ImmediateGui
         }
         var state = _scrolls[^1];
         _scrolls.RemoveAt(_scrolls.Count - 1);
-        var group = _groups[^1];
-        _groups.RemoveAt(_groups.Count - 1);
-        _scrollHeights[state.Index] = Used(group).Y;
+        _scrollHeights[state.Index] = Used(PopGroup()).Y;
         _origin = state.Origin;
         _clip = state.Clip;
     }
@@ -142,23 +141,51 @@ public static partial class ImmediateGui
         }
     }
 
-    private static void BeginLayoutIn(Rect area) =>
-        _groups.Add(new LayoutGroup { Area = area });
+    private static void BeginLayoutIn(Rect area) => PushGroup(area);
 
     private static void EndLayoutIn()
     {
         if (_groups.Count > 1)
         {
-            _groups.RemoveAt(_groups.Count - 1);
+            PopGroup();
         }
     }
 
     private static void ResetLayout()
     {
+        _spareGroups.AddRange(_groups);
         _groups.Clear();
-        _groups.Add(new LayoutGroup { Area = new Rect(0, 0, Screen.Width, Screen.Height) });
+        PushGroup(new Rect(0, 0, Screen.Width, Screen.Height));
         _scrolls.Clear();
         _scrollCount = 0;
+    }
+
+    private static void PushGroup(Rect area, bool horizontal = false)
+    {
+        LayoutGroup group;
+        if (_spareGroups.Count > 0)
+        {
+            group = _spareGroups[^1];
+            _spareGroups.RemoveAt(_spareGroups.Count - 1);
+        }
+        else
+        {
+            group = new LayoutGroup();
+        }
+        group.Area = area;
+        group.Horizontal = horizontal;
+        group.Cursor = Vector2.Zero;
+        group.Extent = 0;
+        _groups.Add(group);
+    }
+
+    /// <summary>Ends the innermost group; what it returns stays readable until the next group begins.</summary>
+    private static LayoutGroup PopGroup()
+    {
+        var group = _groups[^1];
+        _groups.RemoveAt(_groups.Count - 1);
+        _spareGroups.Add(group);
+        return group;
     }
 
     private static Vector2 Used(LayoutGroup group) => group.Horizontal

@@ -115,8 +115,11 @@ public static class PointerRaycast
 
     private static bool PassesFilters(Graphic graphic, Vector2 screenPoint, Camera? camera)
     {
-        foreach (var component in graphic.SceneObject.Components)
+        // An index loop: a foreach over the read-only list would box its enumerator for every hit in every frame.
+        var components = graphic.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is IRaycastFilter filter && component.Enabled)
             {
                 try

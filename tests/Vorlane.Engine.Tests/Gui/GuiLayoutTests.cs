@@ -101,22 +101,28 @@ public sealed class GuiLayoutTests : EngineTest
     [Fact]
     public void RowsAndColumnsPlaceElementsOneAfterAnother()
     {
+        float tall = 30;
         Show(() =>
         {
             GuiLayout.BeginHorizontal();
-            GuiLayout.Button("a", null, GuiLayoutOption.Width(50), GuiLayoutOption.Height(30));
+            GuiLayout.Button("a", null, GuiLayoutOption.Width(50), GuiLayoutOption.Height(tall));
             GuiLayout.Button("b", null, GuiLayoutOption.Width(60), GuiLayoutOption.Height(20));
             GuiLayout.EndHorizontal();
             GuiLayout.Space(10);
             GuiLayout.Box("c", null, GuiLayoutOption.Height(40));
         });
 
-        Engine.Frame();
-
         float gap = GuiSettings.Spacing;
-        Assert.Equal(new Rect(0, 0, 50, 30), Element("a").Area);
-        Assert.Equal(new Rect(50 + gap, 0, 60, 20), Element("b").Area);
-        Assert.Equal(new Rect(0, 30 + gap + 10, Screen.Width, 40), Element("c").Area); // boxes take the column's width
+        // The second frame lays out in the groups the first one ended, with a lower row: they must start over.
+        foreach (float height in new[] { 30f, 25f })
+        {
+            tall = height;
+            Engine.Frame();
+
+            Assert.Equal(new Rect(0, 0, 50, height), Element("a").Area);
+            Assert.Equal(new Rect(50 + gap, 0, 60, 20), Element("b").Area);
+            Assert.Equal(new Rect(0, height + gap + 10, Screen.Width, 40), Element("c").Area); // boxes take the column's width
+        }
     }
 
     [Fact]
