@@ -39,16 +39,7 @@ public sealed class DGS_DObjectWidget : Component, ITriggerHandler
         {
             return;
         }
-        var found = luaObject.GetFunction("OnTriggerEnter");
-        if (ReferenceEquals(found, m_onTriggerEnterfunc))
-        {
-            found?.Dispose(); // the same function again: one hold is enough
-        }
-        else
-        {
-            m_onTriggerEnterfunc?.Dispose();
-            m_onTriggerEnterfunc = found;
-        }
+        DGS_NotificationToLua.Replace(ref m_onTriggerEnterfunc, luaObject.GetFunction("OnTriggerEnter"));
         if (m_onTriggerEnterfunc is null)
         {
             return;

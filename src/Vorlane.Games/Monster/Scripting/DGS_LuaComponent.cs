@@ -67,7 +67,7 @@ public sealed partial class DGS_LuaComponent : Component, ITriggerHandler
 
     internal void Wake(LuaFunctionRef made)
     {
-        Replace(ref _new, made);
+        DGS_NotificationToLua.Replace(ref _new, made);
         CallKept(ref _awake, "Awake", withNode: true);
     }
 
@@ -91,19 +91,8 @@ public sealed partial class DGS_LuaComponent : Component, ITriggerHandler
     // goes, and the one it replaces is let go.
     private LuaFunctionRef? Look(ref LuaFunctionRef? kept, string function)
     {
-        Replace(ref kept, table?.GetFunction(function));
+        DGS_NotificationToLua.Replace(ref kept, table?.GetFunction(function));
         return kept;
-    }
-
-    private static void Replace(ref LuaFunctionRef? kept, LuaFunctionRef? found)
-    {
-        if (ReferenceEquals(kept, found))
-        {
-            found?.Dispose();
-            return;
-        }
-        kept?.Dispose();
-        kept = found;
     }
 
     private static void Release(ref LuaFunctionRef? kept)
