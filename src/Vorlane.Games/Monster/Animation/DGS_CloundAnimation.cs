@@ -23,14 +23,7 @@ public class DGS_CloundAnimation : Component
     private SkeletonTracks? _listenedTracks;
 
     /// <summary>Makes <paramref name="callback"/> the listener; the one it replaces is let go.</summary>
-    public void AddEventListener(LuaFunctionRef? callback)
-    {
-        if (!ReferenceEquals(m_callback, callback))
-        {
-            m_callback?.Dispose();
-        }
-        m_callback = callback;
-    }
+    public void AddEventListener(LuaFunctionRef? callback) => DGS_NotificationToLua.Replace(ref m_callback, callback);
 
     /// <summary>Sets the graphic's starting animation.</summary>
     public void SetAnimName(string name)

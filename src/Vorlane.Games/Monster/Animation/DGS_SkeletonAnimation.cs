@@ -26,12 +26,7 @@ public class DGS_SkeletonAnimation : Component
         {
             return;
         }
-        ref var slot = ref Slot(code);
-        if (!ReferenceEquals(slot, callback))
-        {
-            slot?.Dispose();
-        }
-        slot = callback;
+        DGS_NotificationToLua.Replace(ref Slot(code), callback);
     }
 
     /// <summary>Clears (and lets go of) the listener of that kind.</summary>

@@ -64,14 +64,14 @@ public sealed class DGS_DoPath
     /// <summary>Calls <paramref name="action"/> with this wrapper at every completion.</summary>
     public DGS_DoPath OnComplete(LuaFunctionRef? action) => Apply(tween =>
     {
-        Replace(ref _onComplete, action);
+        DGS_NotificationToLua.Replace(ref _onComplete, action);
         tween.OnComplete(action is null ? null : () => action.Call(this));
     });
 
     /// <summary>Calls <paramref name="action"/> with the index (from 0) of every waypoint reached.</summary>
     public DGS_DoPath OnWaypointChange(LuaFunctionRef? action) => Apply(tween =>
     {
-        Replace(ref _onWaypoint, action);
+        DGS_NotificationToLua.Replace(ref _onWaypoint, action);
         tween.OnWaypoint(action is null ? null : index => action.Call(index));
     });
 
@@ -86,18 +86,9 @@ public sealed class DGS_DoPath
         return this;
     }
 
-    private static void Replace(ref LuaFunctionRef? held, LuaFunctionRef? next)
-    {
-        if (!ReferenceEquals(held, next))
-        {
-            held?.Dispose();
-        }
-        held = next;
-    }
-
     private void ReleaseCallbacks()
     {
-        Replace(ref _onComplete, null);
-        Replace(ref _onWaypoint, null);
+        DGS_NotificationToLua.Replace(ref _onComplete, null);
+        DGS_NotificationToLua.Replace(ref _onWaypoint, null);
     }
 }

@@ -112,6 +112,22 @@ public sealed class DGS_DoPathTests : MonsterTest
     }
 
     [Fact]
+    public void TheSameFunctionGivenTwiceIsHeldOnceAndGoesWhenTheTweenIsKilled()
+    {
+        // Reading a held function again hands back the same reference with one more hold on it.
+        var done = (LuaFunctionRef)Lua.DoString("done = function() end return done")[0]!;
+        var again = (LuaFunctionRef)Lua.DoString("return done")[0]!;
+        Assert.Same(done, again);
+        var path = DGS_DoPath.DOPath(_mover, Line, 0.2f, 0, 0).OnComplete(done);
+
+        path.OnComplete(again);
+        Assert.True(done.IsAlive);
+
+        DGS_DoPath.DOKill(_mover);
+        Assert.False(done.IsAlive);
+    }
+
+    [Fact]
     public void AWrapperWithoutATweenLogsEverySettingAndAnswersForNoTween()
     {
         var result = Lua.DoString("""
