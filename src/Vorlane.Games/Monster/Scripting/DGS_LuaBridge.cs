@@ -20,13 +20,6 @@ public sealed class DGS_LuaBridge : Component, ITriggerHandler, ICollisionHandle
     public StateMachine? runtimeAnimatorCtrl;
     public MotionClip[]? animationClips;
 
-    private LuaFunctionRef? m_onTriggerEnterFunc;
-    private LuaFunctionRef? m_onTriggerStayFunc;
-    private LuaFunctionRef? m_onTriggerExitFunc;
-    private LuaFunctionRef? m_onCollisionEnterFunc;
-    private LuaFunctionRef? m_onCollisionStayFunc;
-    private LuaFunctionRef? m_onCollisionExitFunc;
-
     protected override void Awake()
     {
         renderer = SceneObject.GetComponentInChildren<Renderer>();
@@ -39,37 +32,27 @@ public sealed class DGS_LuaBridge : Component, ITriggerHandler, ICollisionHandle
     /// <summary>Drops the table: later contacts reach no script.</summary>
     public void Clear() => luaObject = null;
 
-    public void OnTriggerEnter(Collider other) => Forward(ref m_onTriggerEnterFunc, "OnTriggerEnter", other.SceneObject);
+    public void OnTriggerEnter(Collider other) => Forward("OnTriggerEnter", other.SceneObject);
 
-    public void OnTriggerStay(Collider other) => Forward(ref m_onTriggerStayFunc, "OnTriggerStay", other.SceneObject);
+    public void OnTriggerStay(Collider other) => Forward("OnTriggerStay", other.SceneObject);
 
-    public void OnTriggerExit(Collider other) => Forward(ref m_onTriggerExitFunc, "OnTriggerExit", other.SceneObject);
+    public void OnTriggerExit(Collider other) => Forward("OnTriggerExit", other.SceneObject);
 
-    public void OnCollisionEnter(Collision collision) => Forward(ref m_onCollisionEnterFunc, "OnCollisionEnter", collision.SceneObject);
+    public void OnCollisionEnter(Collision collision) => Forward("OnCollisionEnter", collision.SceneObject);
 
-    public void OnCollisionStay(Collision collision) => Forward(ref m_onCollisionStayFunc, "OnCollisionStay", collision.SceneObject);
+    public void OnCollisionStay(Collision collision) => Forward("OnCollisionStay", collision.SceneObject);
 
-    public void OnCollisionExit(Collision collision) => Forward(ref m_onCollisionExitFunc, "OnCollisionExit", collision.SceneObject);
+    public void OnCollisionExit(Collision collision) => Forward("OnCollisionExit", collision.SceneObject);
 
-    private void Forward(ref LuaFunctionRef? slot, string function, SceneObject other)
+    private void Forward(string function, SceneObject other)
     {
-        if (luaObject is null)
+        if (luaObject?.GetFunction(function) is not { } handler)
         {
             return;
         }
-        slot = luaObject.GetFunction(function);
-        if (slot is null)
+        using (handler)
         {
-            return;
-        }
-        try
-        {
-            slot.Call(luaObject, other);
-        }
-        finally
-        {
-            slot.Dispose();
-            slot = null;
+            handler.Call(luaObject, other);
         }
     }
 }
