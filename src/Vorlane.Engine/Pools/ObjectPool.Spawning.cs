@@ -37,6 +37,17 @@ public partial class ObjectPool
         {
             return null;
         }
+        RecordSpawned(instance, parent);
+        return instance;
+    }
+
+    /// <summary>
+    /// Finishes a spawn taken from one of the template pools: moves the instance under <paramref name="parent"/>,
+    /// else under the pool (unless parents are kept), records it and tells it "OnSpawned". For pools that take
+    /// their instances their own way.
+    /// </summary>
+    protected void RecordSpawned(Transform instance, Transform? parent)
+    {
         if (parent is not null)
         {
             instance.SetParent(parent, keepWorldPlacement: true);
@@ -47,7 +58,6 @@ public partial class ObjectPool
         }
         Spawned.Add(instance);
         instance.SceneObject.BroadcastMessage(SpawnedMessage, this);
-        return instance;
     }
 
     /// <summary>Returns the template's pool, creating one with default settings the first time; null (with an error) for no template.</summary>

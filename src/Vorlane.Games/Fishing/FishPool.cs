@@ -38,23 +38,17 @@ public sealed class FishPool : ObjectPool
             {
                 return null;
             }
-            if (!KeepParent && instance.Parent != Transform)
-            {
-                instance.SetParent(Transform, keepWorldPlacement: true);
-            }
+            RecordSpawned(instance, parent: null);
+            return instance;
         }
-        else
+        var created = GetOrCreateTemplatePool(template);
+        instance = created?.SpawnInstance(position, rotation);
+        if (instance is null)
         {
-            var created = GetOrCreateTemplatePool(template);
-            instance = created?.SpawnInstance(position, rotation);
-            if (instance is null)
-            {
-                return null;
-            }
-            instance.SetParent(Transform, keepWorldPlacement: true);
+            return null;
         }
-        Spawned.Add(instance);
-        instance.SceneObject.BroadcastMessage(SpawnedMessage, this);
+        // The first fish of a template always goes under the pool, parents kept or not.
+        RecordSpawned(instance, parent: Transform);
         return instance;
     }
 

@@ -66,12 +66,7 @@ public sealed class ReelSlotPool : ObjectPool
             {
                 return null;
             }
-            if (!KeepParent && instance.Parent != Transform)
-            {
-                instance.SetParent(Transform, keepWorldPlacement: true);
-            }
-            Spawned.Add(instance);
-            instance.SceneObject.BroadcastMessage(SpawnedMessage, this);
+            RecordSpawned(instance, parent: null);
         }
         if (instance is not null && parent is not null)
         {
