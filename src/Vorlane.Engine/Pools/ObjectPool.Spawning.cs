@@ -121,19 +121,27 @@ public partial class ObjectPool
     }
 
     /// <summary>Despawns every spawned instance; ones destroyed by other code are dropped from the lists.</summary>
-    public void DespawnAll()
+    public void DespawnAll() => DespawnAllReporting(destroyedError: null);
+
+    /// <summary>
+    /// Despawns every spawned instance; ones destroyed by other code are dropped from the lists, each logged as
+    /// <paramref name="destroyedError"/> when one is given.
+    /// </summary>
+    public void DespawnAllReporting(string? destroyedError)
     {
         foreach (var instance in Spawned.ToArray())
         {
             if (instance.IsAlive)
             {
                 Despawn(instance);
+                continue;
             }
-            else
+            if (destroyedError is not null)
             {
-                Spawned.Remove(instance);
-                FindOwner(instance)?.Spawned.Remove(instance);
+                EngineLog.Error(destroyedError);
             }
+            Spawned.Remove(instance);
+            FindOwner(instance)?.Spawned.Remove(instance);
         }
     }
 

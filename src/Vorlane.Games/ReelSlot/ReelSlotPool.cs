@@ -114,26 +114,11 @@ public sealed class ReelSlotPool : ObjectPool
         return true;
     }
 
-    /// <summary>Despawns (deactivated) every spawned instance; one destroyed behind the pool's back is reported and skipped.</summary>
-    public void DespawnAllReporting()
-    {
-        foreach (var instance in Spawned.ToArray())
-        {
-            if (!instance.IsAlive)
-            {
-                EngineLog.Error(ReelSlotSettings.DestroyedInPoolError);
-                Spawned.Remove(instance);
-                FindOwner(instance)?.Spawned.Remove(instance);
-                continue;
-            }
-            Despawn(instance);
-        }
-    }
-
     /// <summary>Empties the pool and forgets the module's per-template settings.</summary>
     public void ClearAll()
     {
-        DespawnAllReporting();
+        // One destroyed behind the pool's back is reported and skipped.
+        DespawnAllReporting(ReelSlotSettings.DestroyedInPoolError);
         ClearPool();
         TemplateSettings.Clear();
     }
