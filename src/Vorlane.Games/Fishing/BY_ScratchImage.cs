@@ -140,11 +140,7 @@ public sealed partial class BY_ScratchImage : Component
         if (Vector3.Distance(lastPos, curPos) < Radius)
         {
             var (x, y) = PixelOf(curPos);
-            if (x >= 0 && x <= _width && y >= 0 && y <= _height && pointMap[x, y] == 0)
-            {
-                pointMap[x, y] = 1;
-                Stamp(x, y);
-            }
+            StampOnce(x, y);
         }
         else
         {
