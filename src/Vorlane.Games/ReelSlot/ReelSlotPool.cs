@@ -88,29 +88,12 @@ public sealed class ReelSlotPool : ObjectPool
     /// <summary>Parks an instance by the animator variant, under <paramref name="parent"/> when that is active in the scene.</summary>
     public bool DespawnAnimatorObject(Transform? instance, Transform? parent)
     {
-        if (instance is null)
+        bool moveUnder = parent is not null && parent.SceneObject.ActiveInHierarchy;
+        if (!Despawn(instance, parent, keepActive: true, park: moveUnder))
         {
-            EngineLog.Error($"SpawnPool {PoolName}: no instance to despawn.");
             return false;
         }
-        var owner = FindOwner(instance);
-        if (owner is null)
-        {
-            EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} not found in SpawnPool");
-            return false;
-        }
-        if (!owner.Spawned.Contains(instance))
-        {
-            EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} has already been despawned. You cannot despawn something more than once!");
-            return false;
-        }
-        if (parent is not null && parent.SceneObject.ActiveInHierarchy)
-        {
-            instance.SetParent(parent, keepWorldPlacement: true);
-            instance.LocalPosition = PoolSettings.ParkPosition;
-        }
-        ParkAnimated(owner, instance, sendMessage: true);
-        Spawned.Remove(instance);
+        EffectSwitch.Set(instance, on: false);
         return true;
     }
 
