@@ -60,32 +60,12 @@ public sealed class FishPool : ObjectPool
     public Transform? SpawnFishInstance(TemplatePool templatePool)
     {
         ArgumentNullException.ThrowIfNull(templatePool);
-        if (templatePool.LimitInstances && templatePool.Spawned.Count >= templatePool.Limit)
+        int known = templatePool.TotalCount;
+        var instance = templatePool.SpawnInstance();
+        if (instance is not null && templatePool.TotalCount == known)
         {
-            if (!templatePool.ReuseOldest)
-            {
-                return null;
-            }
-            var oldest = templatePool.Spawned[0];
-            templatePool.DespawnInstance(oldest, sendMessage: true);
-            Spawned.Remove(oldest);
+            SetFishShown(instance, true); // reused, not newly made
         }
-        if (templatePool.Despawned.Count == 0)
-        {
-            return templatePool.MakeInstance(PoolSettings.NewInstancePosition);
-        }
-        var instance = templatePool.Despawned[0];
-        templatePool.Despawned.RemoveAt(0);
-        templatePool.Spawned.Add(instance);
-        if (!instance.IsAlive)
-        {
-            throw new InvalidOperationException("Make sure you didn't delete a despawned instance directly.");
-        }
-        if (!instance.SceneObject.ActiveSelf)
-        {
-            instance.SceneObject.SetActive(true);
-        }
-        SetFishShown(instance, true);
         return instance;
     }
 
