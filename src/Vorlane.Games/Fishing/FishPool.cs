@@ -12,6 +12,9 @@ public sealed class FishPool : ObjectPool
     /// <summary>The child of a fish that carries what the player sees.</summary>
     public const string BodyName = "Body";
 
+    /// <summary>Logged for each spawned instance found destroyed while the pool is emptied.</summary>
+    public const string DestroyedWhileClearingError = "清空缓存池的时候遇到了已经被删除的节点，检查代码！！！";
+
     /// <summary>Spawns a fish at the origin and puts it under <paramref name="parent"/> when one is given; null at a full limit without reuse.</summary>
     public Transform? SpawnFish(object? template, Transform? parent)
     {
@@ -112,20 +115,6 @@ public sealed class FishPool : ObjectPool
             }
         }
         EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} not found in SpawnPool");
-    }
-
-    /// <summary>Despawns everything spawned the ordinary way; entries destroyed by other code are logged and skipped.</summary>
-    public new void DespawnAll()
-    {
-        foreach (var instance in Spawned.ToArray())
-        {
-            if (!instance.IsAlive)
-            {
-                EngineLog.Error("清空缓存池的时候遇到了已经被删除的节点，检查代码！！！");
-                continue;
-            }
-            Despawn(instance);
-        }
     }
 
     // A parked fish keeps its object active; only its body and its moving parts are switched.
