@@ -23,6 +23,7 @@ forget_stamp() {
   local root="${XDG_DATA_HOME:-$HOME/.local/share}/Vorlane" prev=""
   for a in "$@"; do
     [ "$prev" = "--data" ] && root="$a"
+    case "$a" in --data=*) root="${a#--data=}" ;; esac
     prev="$a"
   done
   rm -f "$root/Data/buildtime.txt"

@@ -77,16 +77,8 @@ public sealed class MonsterCameraEffectWindowTests : IDisposable
     private Color[,] Look(WindowDriver window, string name, Func<Color[,], bool> drawn)
     {
         string path = Path.Combine(_folder, $"effects-{name}.png");
-        Color[,] picture;
-        var look = 0;
-        do
-        {
-            Thread.Sleep(400);
-            window.Screenshot(path);
-            picture = DesignPicture.Read(path);
-        }
-        while (++look < 10 && !drawn(picture));
-        return picture;
+        window.ScreenshotUntil(path, shot => drawn(DesignPicture.Read(shot)) ? null : "not drawn yet", seconds: 4);
+        return DesignPicture.Read(path);
     }
 
     private static int Area((int Left, int Top, int Right, int Bottom) box) => (box.Right - box.Left) * (box.Bottom - box.Top);

@@ -1,6 +1,6 @@
 using Vorlane.Engine;
 using Vorlane.Platform.Native;
-using Vorlane.Platform.Tests.Support;
+using Vorlane.Engine.Tests.Device;
 
 namespace Vorlane.Platform.Tests.Android;
 
