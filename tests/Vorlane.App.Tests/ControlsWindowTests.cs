@@ -87,8 +87,7 @@ public sealed class ControlsWindowTests : IDisposable
     // A copy of the built install data whose launch scene also holds the sample controls screen.
     private string WithSampleScreen()
     {
-        string appData = Path.Combine(_folder, "app");
-        WindowDriver.CopyFolder(Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata"), appData);
+        string appData = WindowDriver.CopyInstall(_folder);
         var options = new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip };
         string launchPath = Path.Combine(appData, "Scenes", "Launch.scene.json");
         var launch = JsonNode.Parse(File.ReadAllText(launchPath), documentOptions: options)!;

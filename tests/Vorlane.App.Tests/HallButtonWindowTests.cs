@@ -33,7 +33,7 @@ public sealed class HallButtonWindowTests : IDisposable
         string log = Drive(["--app-data", appData, "--lua-files"], "hall started",
             (ButtonX, ButtonY, "hall fails on click"), "hall menu back");
 
-        string text = ReadShared(log);
+        string text = WindowDriver.ReadShared(log);
         Assert.Contains("\t[Log]hall printed\t7\tnil\r\n", text);
         // Every line of the file ends in CR LF, the traceback lines as well.
         Assert.DoesNotContain("\r", text.Replace("\r\n", ""));
@@ -109,12 +109,12 @@ public sealed class HallButtonWindowTests : IDisposable
     [Fact]
     public void A_sample_module_that_fails_to_compile_is_logged_with_its_error()
     {
-        string appData = CopyInstall();
+        string appData = WindowDriver.CopyInstall(_folder);
         File.WriteAllText(Path.Combine(appData, "_GameModule", "Lucky", "Script", "LuckyMain.lua"), "local LuckyMain = {}\nlocal broken = = 1\nreturn LuckyMain\n");
         string log = Drive(["--app-data", appData, "--lua-files"], "hall: ready",
             (LuckyX, LuckyY, "hall: LuckyMain failed to load: "), "hall: back key");
 
-        string entry = Entry(ReadShared(log), "hall: LuckyMain failed to load: ");
+        string entry = Entry(WindowDriver.ReadShared(log), "hall: LuckyMain failed to load: ");
         Assert.Contains("\t[Error]", entry);
         Assert.Contains("LuckyMain.lua:2: unexpected symbol near '='", entry);
     }
@@ -144,7 +144,7 @@ public sealed class HallButtonWindowTests : IDisposable
     // The built program's install data with a fixture's hall scripts and a button added to the start screen.
     private string MakeFixtureHall(string fixture)
     {
-        string appData = CopyInstall();
+        string appData = WindowDriver.CopyInstall(_folder);
         string scripts = Path.Combine(appData, "_GameCenter", "ClientLua");
         Directory.CreateDirectory(scripts);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", fixture, "Main.lua"), Path.Combine(scripts, "Main.lua"), overwrite: true);
@@ -163,14 +163,6 @@ public sealed class HallButtonWindowTests : IDisposable
         return appData;
     }
 
-    // A copy of the built program's install data that a test may change.
-    private string CopyInstall()
-    {
-        string appData = Path.Combine(_folder, "app");
-        WindowDriver.CopyFolder(Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata"), appData);
-        return appData;
-    }
-
     private static JsonNode? FindObject(JsonArray objects, string name)
     {
         foreach (var obj in objects)
@@ -185,11 +177,5 @@ public sealed class HallButtonWindowTests : IDisposable
             }
         }
         return null;
-    }
-
-    private static string ReadShared(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return new StreamReader(stream).ReadToEnd();
     }
 }

@@ -182,6 +182,14 @@ public sealed class WindowDriver : IDisposable
         return found;
     }
 
+    /// <summary>Copies the built program's install data into <paramref name="folder"/>/app, for a test to change; returns the copy.</summary>
+    public static string CopyInstall(string folder)
+    {
+        string appData = Path.Combine(folder, "app");
+        CopyFolder(Path.Combine(Path.GetDirectoryName(BuiltProgram.Path)!, "appdata"), appData);
+        return appData;
+    }
+
     /// <summary>Copies a folder with everything in it (a copy of the install data a test may change).</summary>
     public static void CopyFolder(string from, string to)
     {
@@ -207,7 +215,8 @@ public sealed class WindowDriver : IDisposable
 
     private string Window => _window ?? throw new InvalidOperationException("wait for a log line before driving the window");
 
-    private static string ReadShared(string path)
+    /// <summary>Reads a file the program may still be writing.</summary>
+    public static string ReadShared(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(stream).ReadToEnd();

@@ -1,4 +1,4 @@
-// Base of the toolkit tests: a clean engine on 0.1 s frames with the canvas running headless, the log captured,
+// Base of the toolkit tests: a clean engine on 0.1 s frames (or as given) with the canvas running headless, the log captured,
 // a seeded random source and a real Lua state with the framework's and the toolkit's exports.
 using System.Numerics;
 using Vorlane;
@@ -12,7 +12,14 @@ namespace Vorlane.UI.Tests;
 public abstract class ToolkitTest : IDisposable
 {
     protected ToolkitTest()
+        : this(0.1)
     {
+    }
+
+    /// <summary>As the default, on frames of <paramref name="frameSeconds"/>.</summary>
+    protected ToolkitTest(double frameSeconds)
+    {
+        Clock = new ManualClock(frameSeconds);
         Engine.Engine.Reset();
         EngineLog.EchoToConsole = false;
         Time.Clock = Clock;
@@ -30,7 +37,7 @@ public abstract class ToolkitTest : IDisposable
         Lua.Start();
     }
 
-    protected ManualClock Clock { get; } = new(0.1);
+    protected ManualClock Clock { get; }
 
     protected LuaState Lua { get; } = new();
 

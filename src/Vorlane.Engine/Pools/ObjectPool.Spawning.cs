@@ -37,6 +37,17 @@ public partial class ObjectPool
         {
             return null;
         }
+        RecordSpawned(instance, parent);
+        return instance;
+    }
+
+    /// <summary>
+    /// Finishes a spawn taken from one of the template pools: moves the instance under <paramref name="parent"/>,
+    /// else under the pool (unless parents are kept), records it and tells it "OnSpawned". For pools that take
+    /// their instances their own way.
+    /// </summary>
+    protected void RecordSpawned(Transform instance, Transform? parent)
+    {
         if (parent is not null)
         {
             instance.SetParent(parent, keepWorldPlacement: true);
@@ -47,7 +58,6 @@ public partial class ObjectPool
         }
         Spawned.Add(instance);
         instance.SceneObject.BroadcastMessage(SpawnedMessage, this);
-        return instance;
     }
 
     /// <summary>Returns the template's pool, creating one with default settings the first time; null (with an error) for no template.</summary>
@@ -111,19 +121,27 @@ public partial class ObjectPool
     }
 
     /// <summary>Despawns every spawned instance; ones destroyed by other code are dropped from the lists.</summary>
-    public void DespawnAll()
+    public void DespawnAll() => DespawnAllReporting(destroyedError: null);
+
+    /// <summary>
+    /// Despawns every spawned instance; ones destroyed by other code are dropped from the lists, each logged as
+    /// <paramref name="destroyedError"/> when one is given.
+    /// </summary>
+    public void DespawnAllReporting(string? destroyedError)
     {
         foreach (var instance in Spawned.ToArray())
         {
             if (instance.IsAlive)
             {
                 Despawn(instance);
+                continue;
             }
-            else
+            if (destroyedError is not null)
             {
-                Spawned.Remove(instance);
-                FindOwner(instance)?.Spawned.Remove(instance);
+                EngineLog.Error(destroyedError);
             }
+            Spawned.Remove(instance);
+            FindOwner(instance)?.Spawned.Remove(instance);
         }
     }
 

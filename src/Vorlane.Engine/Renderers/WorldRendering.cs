@@ -126,8 +126,10 @@ public static partial class WorldRendering
     private static void RunEffects(DrawList frame, Camera camera, RenderTexture picture, RenderTexture? target, Rect pixels)
     {
         var source = picture;
-        foreach (var effect in _effects.ToArray())
+        // An index loop over the camera's list: copying it would allocate in every frame of a camera with effects.
+        for (int i = 0; i < _effects.Count; i++)
         {
+            var effect = _effects[i];
             var destination = RenderTexture.GetTemporary(picture.Width, picture.Height);
             try
             {

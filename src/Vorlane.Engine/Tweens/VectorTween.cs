@@ -33,16 +33,9 @@ internal sealed class VectorTween : ValueTween
 
     private protected override void Capture()
     {
-        if (_blendable)
-        {
-            _start = Vector3.Zero;
-            _end = _given;
-        }
-        else
-        {
-            _start = Read();
-            _end = _given;
-        }
+        // A blendable tween adds its own change to whatever else moves the target, so it counts from zero.
+        _start = _blendable ? Vector3.Zero : Read();
+        _end = _given;
         _change = _end - _start;
     }
 

@@ -1,6 +1,5 @@
 // Shrinks the particle effects under a UI node on screens narrower than 16:9, once, on the node's first frame,
 // from the scales they had when it woke (inactive effects included). Main thread.
-using System.Numerics;
 using Vorlane.Engine;
 
 namespace Vorlane.Games.Elf;
@@ -10,14 +9,7 @@ public sealed class Elf_UIParticleScale : Component
 {
     private const float WideAspect = 16f / 9f;
 
-    /// <summary>One particle effect and its local scale when the node woke.</summary>
-    public sealed class ScaleData
-    {
-        public Transform? transform { get; set; }
-
-        public Vector3 beginScale { get; set; } = Vector3.One;
-    }
-
+    /// <summary>Each particle effect and its local scale when the node woke.</summary>
     public List<ScaleData> scaleDatas { get; } = [];
 
     protected override void Awake()

@@ -73,7 +73,7 @@ public sealed partial class BY_KestrumToLua
         {
             return;
         }
-        objectPool.DespawnAll();
+        objectPool.DespawnAllReporting(FishPool.DestroyedWhileClearingError);
         objectPool.ClearPool();
         objectPool.Options.Clear();
     }

@@ -23,11 +23,11 @@ public sealed partial class BY_ScratchImage
                 {
                     texture.SetPixel(x, y, Col);
                     pointCount++;
-                    if (_divideMap is not null)
+                    if (_cellDrawn is not null)
                     {
                         int column = Math.Min(x / divideWidth, _columns - 1);
                         int row = Math.Min(y / divideHeight, _rows - 1);
-                        _divideMap[column, row][CellDrawn]++;
+                        _cellDrawn[column, row]++;
                     }
                 }
             }

@@ -10,13 +10,12 @@ namespace Vorlane.Games.Fishing;
 /// <summary>Turns the image on its object into a scratch card.</summary>
 public sealed partial class BY_ScratchImage : Component
 {
-    private const string CellDrawn = "pointDraw";
-    private const string CellReported = "postAlready";
-
     private Image? _image;
     private int _width;
     private int _height;
-    private Dictionary<string, int>[,]? _divideMap;
+    // Per cell of the grid (column, row): pixels cleared, and whether its report went out.
+    private int[,]? _cellDrawn;
+    private bool[,]? _cellReported;
     private int _columns;
     private int _rows;
 
@@ -72,7 +71,7 @@ public sealed partial class BY_ScratchImage : Component
     [Field] public Color Col { get; set; } = Color.Clear;
 
     /// <summary>Pixels cleared in cell (column, row), both from 0; 0 without a grid.</summary>
-    public int CellCount(int column, int row) => _divideMap?[column, row][CellDrawn] ?? 0;
+    public int CellCount(int column, int row) => _cellDrawn?[column, row] ?? 0;
 
     protected override void Awake()
     {
@@ -100,14 +99,8 @@ public sealed partial class BY_ScratchImage : Component
             isDivide = true;
             divideWidth = Math.Max(1, _width / _columns);
             divideHeight = Math.Max(1, _height / _rows);
-            _divideMap = new Dictionary<string, int>[_columns, _rows];
-            for (int i = 0; i < _columns; i++)
-            {
-                for (int j = 0; j < _rows; j++)
-                {
-                    _divideMap[i, j] = new Dictionary<string, int> { [CellDrawn] = 0, [CellReported] = 0 };
-                }
-            }
+            _cellDrawn = new int[_columns, _rows];
+            _cellReported = new bool[_columns, _rows];
         }
         viewCamera = SceneObject.Find(CameraPath)?.GetComponent<Camera>();
     }
@@ -140,11 +133,7 @@ public sealed partial class BY_ScratchImage : Component
         if (Vector3.Distance(lastPos, curPos) < Radius)
         {
             var (x, y) = PixelOf(curPos);
-            if (x >= 0 && x <= _width && y >= 0 && y <= _height && pointMap[x, y] == 0)
-            {
-                pointMap[x, y] = 1;
-                Stamp(x, y);
-            }
+            StampOnce(x, y);
         }
         else
         {
@@ -158,7 +147,7 @@ public sealed partial class BY_ScratchImage : Component
 
     private void ReportCells()
     {
-        if (_divideMap is null)
+        if (_cellDrawn is null || _cellReported is null)
         {
             return;
         }
@@ -167,10 +156,9 @@ public sealed partial class BY_ScratchImage : Component
         {
             for (int j = 0; j < _rows; j++)
             {
-                var cell = _divideMap[i, j];
-                if (cell[CellDrawn] * 100 / cellArea > scrapeDivideRate && cell[CellReported] == 0)
+                if (_cellDrawn[i, j] * 100 / cellArea > scrapeDivideRate && !_cellReported[i, j])
                 {
-                    cell[CellReported] = 1;
+                    _cellReported[i, j] = true;
                     BY_NotificationToLua.OnTextureDivideFixel?.Invoke(Transform, i + 1, j + 1);
                 }
             }

@@ -3,6 +3,7 @@
 // the result symbol the scripts chose with an overshooting ease. Main thread, update phase.
 using System.Numerics;
 using Vorlane.Engine;
+using Vorlane.Engine.Tweens;
 using Vorlane.Lua;
 
 namespace Vorlane.Games.Fishing;
@@ -229,15 +230,7 @@ public sealed class BY_SlotMachine : Component
     }
 
     /// <summary>The back ease-out of the settle: 0 at the start, about 1.1 at its peak, 1 from u = 1 on.</summary>
-    public static float BackEaseOut(float u)
-    {
-        if (u >= 1f)
-        {
-            return 1f;
-        }
-        float v = u - 1f;
-        return 1f + v * v * (1.70158f + 2.70158f * v);
-    }
+    public static float BackEaseOut(float u) => u >= 1f ? 1f : Eases.Evaluate(Ease.OutBack, u);
 
     private static float Lerp(float from, float to, float t) => from + (to - from) * Math.Clamp(t, 0f, 1f);
 

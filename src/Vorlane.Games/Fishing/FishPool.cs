@@ -12,6 +12,9 @@ public sealed class FishPool : ObjectPool
     /// <summary>The child of a fish that carries what the player sees.</summary>
     public const string BodyName = "Body";
 
+    /// <summary>Logged for each spawned instance found destroyed while the pool is emptied.</summary>
+    public const string DestroyedWhileClearingError = "清空缓存池的时候遇到了已经被删除的节点，检查代码！！！";
+
     /// <summary>Spawns a fish at the origin and puts it under <paramref name="parent"/> when one is given; null at a full limit without reuse.</summary>
     public Transform? SpawnFish(object? template, Transform? parent)
     {
@@ -38,23 +41,17 @@ public sealed class FishPool : ObjectPool
             {
                 return null;
             }
-            if (!KeepParent && instance.Parent != Transform)
-            {
-                instance.SetParent(Transform, keepWorldPlacement: true);
-            }
+            RecordSpawned(instance, parent: null);
+            return instance;
         }
-        else
+        var created = GetOrCreateTemplatePool(template);
+        instance = created?.SpawnInstance(position, rotation);
+        if (instance is null)
         {
-            var created = GetOrCreateTemplatePool(template);
-            instance = created?.SpawnInstance(position, rotation);
-            if (instance is null)
-            {
-                return null;
-            }
-            instance.SetParent(Transform, keepWorldPlacement: true);
+            return null;
         }
-        Spawned.Add(instance);
-        instance.SceneObject.BroadcastMessage(SpawnedMessage, this);
+        // The first fish of a template always goes under the pool, parents kept or not.
+        RecordSpawned(instance, parent: Transform);
         return instance;
     }
 
@@ -66,32 +63,12 @@ public sealed class FishPool : ObjectPool
     public Transform? SpawnFishInstance(TemplatePool templatePool)
     {
         ArgumentNullException.ThrowIfNull(templatePool);
-        if (templatePool.LimitInstances && templatePool.Spawned.Count >= templatePool.Limit)
+        int known = templatePool.TotalCount;
+        var instance = templatePool.SpawnInstance();
+        if (instance is not null && templatePool.TotalCount == known)
         {
-            if (!templatePool.ReuseOldest)
-            {
-                return null;
-            }
-            var oldest = templatePool.Spawned[0];
-            templatePool.DespawnInstance(oldest, sendMessage: true);
-            Spawned.Remove(oldest);
+            SetFishShown(instance, true); // reused, not newly made
         }
-        if (templatePool.Despawned.Count == 0)
-        {
-            return templatePool.MakeInstance(PoolSettings.NewInstancePosition);
-        }
-        var instance = templatePool.Despawned[0];
-        templatePool.Despawned.RemoveAt(0);
-        templatePool.Spawned.Add(instance);
-        if (!instance.IsAlive)
-        {
-            throw new InvalidOperationException("Make sure you didn't delete a despawned instance directly.");
-        }
-        if (!instance.SceneObject.ActiveSelf)
-        {
-            instance.SceneObject.SetActive(true);
-        }
-        SetFishShown(instance, true);
         return instance;
     }
 
@@ -138,20 +115,6 @@ public sealed class FishPool : ObjectPool
             }
         }
         EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} not found in SpawnPool");
-    }
-
-    /// <summary>Despawns everything spawned the ordinary way; entries destroyed by other code are logged and skipped.</summary>
-    public new void DespawnAll()
-    {
-        foreach (var instance in Spawned.ToArray())
-        {
-            if (!instance.IsAlive)
-            {
-                EngineLog.Error("清空缓存池的时候遇到了已经被删除的节点，检查代码！！！");
-                continue;
-            }
-            Despawn(instance);
-        }
     }
 
     // A parked fish keeps its object active; only its body and its moving parts are switched.

@@ -7,7 +7,6 @@ namespace Vorlane.Games.LineSlot;
 public sealed partial class Zendra_ItemLine
 {
     private const int Segments = Columns + 1;
-    private static readonly Vector3 Parking = new(10000, 0, 0);
 
     public int _curShowLine { get; private set; } = -1;
     public int _curShowLineFragment { get; private set; }
@@ -208,7 +207,7 @@ public sealed partial class Zendra_ItemLine
     {
         foreach (var segment in segments)
         {
-            segment.LocalPosition = Parking;
+            segment.LocalPosition = PoolSettings.ParkPosition;
         }
     }
 

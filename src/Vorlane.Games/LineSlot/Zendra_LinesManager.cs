@@ -31,7 +31,7 @@ public sealed class Zendra_LinesManager : Component
         }
         Instance = this;
         m_ItemLine = GetComponent<Zendra_ItemLine>();
-        m_vec3 = new Vector3(10000, 0, 0);
+        m_vec3 = PoolSettings.ParkPosition;
         if (m_ItemLine?._linePrefab is not { } template)
         {
             EngineLog.Error($"Zendra_LinesManager on '{SceneObject.Name}': no segment template to pool");

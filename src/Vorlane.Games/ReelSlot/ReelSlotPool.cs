@@ -66,12 +66,7 @@ public sealed class ReelSlotPool : ObjectPool
             {
                 return null;
             }
-            if (!KeepParent && instance.Parent != Transform)
-            {
-                instance.SetParent(Transform, keepWorldPlacement: true);
-            }
-            Spawned.Add(instance);
-            instance.SceneObject.BroadcastMessage(SpawnedMessage, this);
+            RecordSpawned(instance, parent: null);
         }
         if (instance is not null && parent is not null)
         {
@@ -93,52 +88,20 @@ public sealed class ReelSlotPool : ObjectPool
     /// <summary>Parks an instance by the animator variant, under <paramref name="parent"/> when that is active in the scene.</summary>
     public bool DespawnAnimatorObject(Transform? instance, Transform? parent)
     {
-        if (instance is null)
+        bool moveUnder = parent is not null && parent.SceneObject.ActiveInHierarchy;
+        if (!Despawn(instance, parent, keepActive: true, park: moveUnder))
         {
-            EngineLog.Error($"SpawnPool {PoolName}: no instance to despawn.");
             return false;
         }
-        var owner = FindOwner(instance);
-        if (owner is null)
-        {
-            EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} not found in SpawnPool");
-            return false;
-        }
-        if (!owner.Spawned.Contains(instance))
-        {
-            EngineLog.Error($"SpawnPool {PoolName}: {instance.SceneObject.Name} has already been despawned. You cannot despawn something more than once!");
-            return false;
-        }
-        if (parent is not null && parent.SceneObject.ActiveInHierarchy)
-        {
-            instance.SetParent(parent, keepWorldPlacement: true);
-            instance.LocalPosition = PoolSettings.ParkPosition;
-        }
-        ParkAnimated(owner, instance, sendMessage: true);
-        Spawned.Remove(instance);
+        EffectSwitch.Set(instance, on: false);
         return true;
-    }
-
-    /// <summary>Despawns (deactivated) every spawned instance; one destroyed behind the pool's back is reported and skipped.</summary>
-    public void DespawnAllReporting()
-    {
-        foreach (var instance in Spawned.ToArray())
-        {
-            if (!instance.IsAlive)
-            {
-                EngineLog.Error(ReelSlotSettings.DestroyedInPoolError);
-                Spawned.Remove(instance);
-                FindOwner(instance)?.Spawned.Remove(instance);
-                continue;
-            }
-            Despawn(instance);
-        }
     }
 
     /// <summary>Empties the pool and forgets the module's per-template settings.</summary>
     public void ClearAll()
     {
-        DespawnAllReporting();
+        // One destroyed behind the pool's back is reported and skipped.
+        DespawnAllReporting(ReelSlotSettings.DestroyedInPoolError);
         ClearPool();
         TemplateSettings.Clear();
     }

@@ -13,8 +13,6 @@ public sealed class GuideLayer : Component, IRaycastFilter
     private Material? m_guideMaterial;
     private Vector2 centerPos;
     private float radius;
-    private float centerX;
-    private float centerY;
     private float width;
     private float height;
     private int shape = -1;
@@ -74,8 +72,6 @@ public sealed class GuideLayer : Component, IRaycastFilter
         centerPos = Local(x, y);
         SetFloat("_CenterX", centerPos.X);
         SetFloat("_CenterY", centerPos.Y);
-        centerX = centerPos.X;
-        centerY = centerPos.Y;
     }
 
     /// <summary>True when the layer takes the pointer at <paramref name="sp"/>: everywhere but inside a circle or rectangle hole.</summary>
@@ -86,7 +82,7 @@ public sealed class GuideLayer : Component, IRaycastFilter
         return shape switch
         {
             0 => Vector2.Distance(new Vector2(p.X, p.Y), centerPos) >= radius,
-            1 => !(p.X >= centerX - width / 2 && p.X <= centerX + width / 2 && p.Y >= centerY - height / 2 && p.Y <= centerY + height / 2),
+            1 => !(p.X >= centerPos.X - width / 2 && p.X <= centerPos.X + width / 2 && p.Y >= centerPos.Y - height / 2 && p.Y <= centerPos.Y + height / 2),
             _ => true,
         };
     }

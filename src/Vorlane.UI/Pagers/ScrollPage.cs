@@ -55,9 +55,11 @@ public sealed class ScrollPage : Component, IBeginDragTarget, IEndDragTarget
         int count = 0;
         if (rect?.Content is { } content)
         {
-            foreach (var child in content.Children)
+            // Indexed: this runs every frame, and a loop over the read-only list would box its enumerator.
+            var children = content.Children;
+            for (int i = 0; i < children.Count; i++)
             {
-                count += child.SceneObject.ActiveSelf ? 1 : 0;
+                count += children[i].SceneObject.ActiveSelf ? 1 : 0;
             }
         }
         if (count != pages.Count)

@@ -1,6 +1,6 @@
 // Scans rich-text markup: marks where each recognised tag starts (its code and length), keeps each tag's
 // parameter by position and collects the pictures to load before layout. Tags stay in the text; the layout skips
-// them when it acts on them. Static, main thread only (one parse at a time).
+// them when it acts on them. Pure: each parse builds its own tables.
 using System.Text.RegularExpressions;
 
 namespace Vorlane;
@@ -58,11 +58,6 @@ public static class RichTextParser
 
     private static readonly Regex _punctuation = new("[\\[【】\\]~!！@#,，\\.。？\\?]");
 
-    // Working tables of the parse under way; handed out and forgotten at its end.
-    private static RichTextMask _mask = RichTextMask.Empty;
-    private static Dictionary<int, string> _parms = [];
-    private static Dictionary<string, int> _preLoadAsset = [];
-
     /// <summary>
     /// Returns the text to lay out (<paramref name="str"/> with a line feed appended, "&lt;r&gt;" turned into line
     /// feeds when rich text is on) with its tag mask, each tag's parameter by position and the pictures to load.
@@ -75,37 +70,32 @@ public static class RichTextParser
         {
             text = text.Replace("<r>", "\n", StringComparison.Ordinal);
         }
-        _mask = new RichTextMask(text.Length);
-        _parms = [];
-        _preLoadAsset = [];
+        mask = new RichTextMask(text.Length);
+        param = [];
+        preLoadAsset = [];
         if (enableRichText)
         {
             foreach (var (pattern, code) in _passes)
             {
-                ParseSingle(text, pattern, code);
+                ParseSingle(text, pattern, code, mask, param, preLoadAsset);
             }
         }
-        mask = _mask;
-        param = _parms;
-        preLoadAsset = _preLoadAsset;
-        _mask = RichTextMask.Empty;
-        _parms = [];
-        _preLoadAsset = [];
         return text;
     }
 
     /// <summary>Marks every match of one tag pattern in <paramref name="str"/> with <paramref name="ibase"/>.</summary>
-    internal static void ParseSingle(string str, Regex rex, int ibase)
+    private static void ParseSingle(string str, Regex rex, int ibase, RichTextMask mask, Dictionary<int, string> param,
+        Dictionary<string, int> preLoadAsset)
     {
         foreach (Match match in rex.Matches(str))
         {
             string value = match.Groups[match.Groups.Count - 1].Value;
-            _mask.Set(match.Index, ibase, match.Length);
+            mask.Set(match.Index, ibase, match.Length);
             if (ibase == RICHTEXT_RES_PATH_BASE)
             {
-                _preLoadAsset.TryAdd(value, RICHTEXT_RES_PATH_BASE);
+                preLoadAsset.TryAdd(value, RICHTEXT_RES_PATH_BASE);
             }
-            _parms[match.Index] = value;
+            param[match.Index] = value;
         }
     }
 

@@ -7,6 +7,8 @@ namespace Vorlane;
 /// <summary>A vertical gradient over a whole text.</summary>
 public sealed class Gradient : Component, IMeshModifier
 {
+    private readonly List<MeshVertex> _stream = [];
+
     /// <summary>Colour at the top of the text.</summary>
     [Field("topColor")]
     public Color topColor { get; set; } = Color.White;
@@ -22,13 +24,12 @@ public sealed class Gradient : Component, IMeshModifier
         {
             return;
         }
-        var list = new List<MeshVertex>();
-        mesh.GetTriangleStream(list);
-        if (list.Count > 0)
+        mesh.GetTriangleStream(_stream);
+        if (_stream.Count > 0)
         {
-            ApplyGradient(list, 0, list.Count);
+            ApplyGradient(_stream, 0, _stream.Count);
             mesh.Clear();
-            mesh.AddTriangleStream(list);
+            mesh.AddTriangleStream(_stream);
         }
     }
 

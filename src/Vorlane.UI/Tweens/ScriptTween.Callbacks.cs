@@ -20,7 +20,9 @@ public abstract partial class ScriptTween<TSelf>
         Rewind,
     }
 
-    private readonly LuaFunctionRef?[] _functions = new LuaFunctionRef?[Enum.GetValues<Kind>().Length];
+    private static readonly int KindCount = Enum.GetValues<Kind>().Length; // counted once, not per wrapper
+
+    private readonly LuaFunctionRef?[] _functions = new LuaFunctionRef?[KindCount];
 
     public TSelf OnUpdate(LuaFunctionRef? fn) => Hold(Kind.Update, fn, static (tween, call) => tween.OnUpdate(call));
 

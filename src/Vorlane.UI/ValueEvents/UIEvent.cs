@@ -63,16 +63,22 @@ public static class UIEvent
     /// <summary>Sets the interactable flag of the object's button; a missing button fails.</summary>
     public static void BtnInteractable(Transform trans, bool b) => Required<Button>(trans).Interactable = b;
 
-    /// <summary>The direct child whose name, as a decimal number, is <paramref name="key"/>; every child must be so named.</summary>
+    /// <summary>
+    /// The direct child whose name, as a decimal number, is <paramref name="key"/>; every child must be a rect so
+    /// named, each with its own number.
+    /// </summary>
     public static RectTransform? GetChildTrans(Transform trans, int key)
     {
         RectTransform? found = null;
-        var numbered = new Dictionary<int, RectTransform>();
+        var numbers = new HashSet<int>();
         foreach (var child in trans.Children)
         {
             int number = int.Parse(child.Name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
             var rect = child as RectTransform ?? throw new InvalidCastException($"Child '{child.Name}' is not a rect.");
-            numbered.Add(number, rect);
+            if (!numbers.Add(number))
+            {
+                throw new InvalidOperationException($"Two children of '{trans.Name}' are numbered {number}.");
+            }
             if (number == key)
             {
                 found = rect;

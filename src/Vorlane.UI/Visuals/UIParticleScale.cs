@@ -5,41 +5,25 @@ using Vorlane.Engine;
 namespace Vorlane;
 
 /// <summary>Rescales particles for narrow screens.</summary>
-public sealed class UIParticleScale : Component
+public sealed class UIParticleScale : ScreenSizeWatcher
 {
-    [Field] public float _designWidth = VisualSettings.DesignWidth;
-    [Field] public float _designHeight = VisualSettings.DesignHeight;
+    [Field] public float _designWidth = Screen.DesignWidth;
+    [Field] public float _designHeight = Screen.DesignHeight;
 
-    private float LastScreenX;
-    private float LastScreenY;
     private readonly List<ScaleData> scaleDatas = [];
 
     protected override void Awake()
     {
-        LastScreenX = Screen.Width;
-        LastScreenY = Screen.Height;
         foreach (var system in SceneObject.GetComponentsInChildren<ParticleEmitter>(includeInactive: true))
         {
             scaleDatas.Add(new ScaleData { transform = system.Transform, beginScale = system.Transform.LocalScale });
         }
     }
 
-    protected override void Start() => Apply();
-
-    protected override void Update()
-    {
-        if (Screen.Width != LastScreenX || Screen.Height != LastScreenY)
-        {
-            LastScreenX = Screen.Width;
-            LastScreenY = Screen.Height;
-            Apply();
-        }
-    }
-
-    private void Apply()
+    protected override void Adapt()
     {
         float design = _designWidth / _designHeight;
-        float screen = LastScreenX / LastScreenY;
+        float screen = (float)Screen.Width / Screen.Height;
         foreach (var data in scaleDatas)
         {
             if (data.transform is { IsAlive: true } transform)

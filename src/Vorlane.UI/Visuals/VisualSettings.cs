@@ -19,12 +19,6 @@ public static class VisualSettings
     /// <summary>Tilt changes up to this are ignored.</summary>
     public const float TiltDeadZone = 0.01f;
 
-    /// <summary>Design screen size the particle rescaling compares against.</summary>
-    public const float DesignWidth = 1136f;
-
-    /// <summary>Design screen size the particle rescaling compares against.</summary>
-    public const float DesignHeight = 640f;
-
     /// <summary>Size of the picture a camera view captures into.</summary>
     public const int CaptureWidth = 1136;
 

@@ -1,42 +1,22 @@
-// Base of listener tests: a clean engine with the canvas system and the headless backend, a real Lua
-// state for script functions, and builders for boxes placed in screen pixels (origin bottom-left).
+// Base of listener tests: the toolkit test base on 0.05 s frames with a root canvas, and builders for boxes placed
+// in screen pixels (origin bottom-left).
 using System.Numerics;
 using Vorlane;
 using Vorlane.Engine;
-using Vorlane.Engine.Rendering.Headless;
-using Vorlane.Engine.Text;
 using Vorlane.Lua;
 
 namespace Vorlane.UI.Tests.Listeners;
 
-public abstract class ListenerTest : IDisposable
+public abstract class ListenerTest : ToolkitTest
 {
     protected ListenerTest()
+        : base(0.05)
     {
-        Engine.Engine.Reset();
-        EngineLog.EchoToConsole = false;
-        Time.Clock = Clock;
-        CanvasSystem.Reset();
-        CanvasSystem.Install();
-        Engine.Engine.Drawing = new HeadlessBackend();
-        TextMetrics.Use(null);
-        EngineLog.AddListener(entry => Logged.Add(entry));
-        LuaHostObjects.IsAlive = o => o is not EngineObject e || e.IsAlive;
-        var exports = new LuaExports();
-        FrameworkLuaExports.Register(exports);
-        Lua.Register(exports);
-        Lua.Start();
         Canvas = new SceneObject("canvas", withRectTransform: true);
         Canvas.AddComponent<Canvas>();
     }
 
-    protected ManualClock Clock { get; } = new(0.05);
-
-    protected LuaState Lua { get; } = new();
-
     protected SceneObject Canvas { get; }
-
-    protected List<LogEntry> Logged { get; } = [];
 
     /// <summary>A box with an image whose bottom-left corner sits at (x, y) from its parent's, w by h.</summary>
     protected static SceneObject Box(SceneObject parent, string name, float x, float y, float w, float h)
@@ -70,13 +50,5 @@ public abstract class ListenerTest : IDisposable
     {
         Pointer(x, y, down: true);
         Pointer(x, y, down: false);
-    }
-
-    public void Dispose()
-    {
-        Engine.Engine.Reset();
-        CanvasSystem.Reset();
-        Lua.Dispose();
-        GC.SuppressFinalize(this);
     }
 }

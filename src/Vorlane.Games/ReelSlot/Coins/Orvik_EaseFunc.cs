@@ -1,5 +1,7 @@
 // The reel-slot module's own easing curves, of one float each; results are not clamped, so the back curves
 // overshoot. The names are the ones the coin motion and the turntable ask for.
+using Vorlane.Engine.Tweens;
+
 namespace Vorlane.Games.ReelSlot;
 
 /// <summary>Easing curves of the reel-slot module.</summary>
@@ -8,11 +10,7 @@ public static class Orvik_EaseFunc
     private const float Pi = 3.1415927f;
 
     /// <summary>Overshoots by up to 10 % near 0.58 and settles at 1.</summary>
-    public static float BackEaseOut(float t)
-    {
-        float u = t - 1f;
-        return 1f + u * u * (2.70158f * u + 1.70158f);
-    }
+    public static float BackEaseOut(float t) => Eases.Evaluate(Ease.OutBack, t);
 
     /// <summary>Pulls back by up to about 15 % before it shoots to 1.</summary>
     public static float BackEaseIn(float t) => t * t * (3.2f * t - 2.2f);

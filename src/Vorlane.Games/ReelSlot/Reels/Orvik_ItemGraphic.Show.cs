@@ -51,40 +51,13 @@ public sealed partial class Orvik_ItemGraphic
     }
 
     /// <summary>Shows all winning lines, calls back, then shows line after line until the show is cleared.</summary>
-    public void ShowEffect(LuaFunctionRef? callback)
-    {
-        if (ShowEffectFlag)
-        {
-            return;
-        }
-        LuaCallBack = callback;
-        ShowEffectFlag = true;
-        StartRoutine(ShowLines(), ShowRoutine);
-    }
+    public void ShowEffect(LuaFunctionRef? callback) => StartShow(callback, ShowLines(), ShowRoutine);
 
     /// <summary>Animates every visible cell, calls back, and repeats until the show is cleared.</summary>
-    public void ShowMajorEffect(LuaFunctionRef? callback)
-    {
-        if (ShowEffectFlag)
-        {
-            return;
-        }
-        LuaCallBack = callback;
-        ShowEffectFlag = true;
-        StartRoutine(ShowWholeGrid(), MajorRoutine);
-    }
+    public void ShowMajorEffect(LuaFunctionRef? callback) => StartShow(callback, ShowWholeGrid(), MajorRoutine);
 
     /// <summary>Locks every visible wheel symbol, then calls back.</summary>
-    public void ShowWheelLockEffect(LuaFunctionRef? callback)
-    {
-        if (ShowEffectFlag)
-        {
-            return;
-        }
-        LuaCallBack = callback;
-        ShowEffectFlag = true;
-        StartRoutine(LockWheels(), "ShowWheelLockEffect");
-    }
+    public void ShowWheelLockEffect(LuaFunctionRef? callback) => StartShow(callback, LockWheels(), "ShowWheelLockEffect");
 
     /// <summary>The all-lines step of the show: dims the grid, draws every line and paints its cells.</summary>
     public void ShowAllLines()
@@ -144,6 +117,18 @@ public sealed partial class Orvik_ItemGraphic
             }
             EffectSwitch.Set(cell.obj?.Transform, on: true);
         }
+    }
+
+    // One show at a time: a request while one runs is ignored.
+    private void StartShow(LuaFunctionRef? callback, IEnumerator show, string routine)
+    {
+        if (ShowEffectFlag)
+        {
+            return;
+        }
+        LuaCallBack = callback;
+        ShowEffectFlag = true;
+        StartRoutine(show, routine);
     }
 
     // Paints one line's cells left to right while they match; the first cell that does not, and every later one

@@ -93,8 +93,8 @@ public sealed class Orvik_ItemLine : Component
             var to = points[k + 1];
             var transform = segment.Transform;
             transform.LocalPosition = from;
-            float degrees = MathF.Atan((to.Y - from.Y) / (to.X - from.X)) * 57.29578f;
-            transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees / 57.29578f);
+            float slope = MathF.Atan((to.Y - from.Y) / (to.X - from.X));
+            transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, slope);
             if (segment.RectTransform is { } rect)
             {
                 rect.SizeDelta = new Vector2(Vector3.Distance(from, to) + LineOverWidth, LineHeight);
