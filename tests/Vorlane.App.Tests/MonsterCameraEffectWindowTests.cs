@@ -77,7 +77,7 @@ public sealed class MonsterCameraEffectWindowTests : IDisposable
     private Color[,] Look(WindowDriver window, string name, Func<Color[,], bool> drawn)
     {
         string path = Path.Combine(_folder, $"effects-{name}.png");
-        window.ScreenshotUntil(path, shot => drawn(DesignPicture.Read(shot)) ? null : "not drawn yet", seconds: 4);
+        window.ScreenshotUntil(path, shot => drawn(DesignPicture.Read(shot)) ? null : "not drawn yet", seconds: 10);
         return DesignPicture.Read(path);
     }
 

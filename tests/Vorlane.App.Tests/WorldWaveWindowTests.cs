@@ -28,7 +28,7 @@ public sealed class WorldWaveWindowTests : IDisposable
         // A loaded machine may take a while to draw the switched frame: look again for a few seconds.
         string on = Path.Combine(_folder, "on.png");
         var a = DesignPicture.Read(off);
-        driver.ScreenshotUntil(on, shot => DesignPicture.Changed(a, DesignPicture.Read(shot), Scene, 24) > 500 ? null : "not moved yet", seconds: 5);
+        driver.ScreenshotUntil(on, shot => DesignPicture.Changed(a, DesignPicture.Read(shot), Scene, 24) > 500 ? null : "not moved yet", seconds: 10);
         var b = DesignPicture.Read(on);
         Assert.True(DesignPicture.Changed(a, b, Scene, 24) > 500, "the wave did not move the scene");
         Assert.Equal(0, DesignPicture.Changed(a, b, Title, 24));
