@@ -30,6 +30,7 @@ public class DGS_SpawnPool : ObjectPool
             {
                 return null;
             }
+            // A fresh pool's first instance goes under the pool even when parents are kept.
             instance.SetParent(Transform, keepWorldPlacement: true);
         }
         else
@@ -39,13 +40,8 @@ public class DGS_SpawnPool : ObjectPool
             {
                 return null;
             }
-            if (!KeepParent && instance.Parent != Transform)
-            {
-                instance.SetParent(Transform, keepWorldPlacement: true);
-            }
         }
-        Spawned.Add(instance);
-        instance.SceneObject.BroadcastMessage(SpawnedMessage, this);
+        RecordSpawned(instance, parent: null);
         return instance;
     }
 
